@@ -39,8 +39,10 @@ public sealed class SceneRenderer : IDisposable
         var (x, y, w, h) = box.CanvasRect;
         // Drawing inside the canvas's viewport clips what lies beyond the canvas (the other half of a wide background).
         device.Viewport = new Viewport(x, y, w, h);
-        device.Clear(CanvasColor);
         batch.Begin();
+        // A clear would ignore the viewport and wipe the bars, so the canvas's own colour is a quad.
+        float hw = Canvas.Width / 2f, hh = Canvas.Height / 2f;
+        batch.Quad(batch.White, new Vec2(-hw, hh), new Vec2(hw, hh), new Vec2(-hw, -hh), new Vec2(hw, -hh), CanvasColor);
         foreach (var o in runtime.GetDrawList())
         {
             float alpha = o.EffectiveAlpha;
