@@ -5,5 +5,6 @@ namespace Hallpass.Desktop;
 /// <summary>The game the host runs.</summary>
 public static class GameEntry
 {
-    public static IPlayGame Create() => new Hallpass.Game.HallpassPlayGame();
+    // Until the game project provides its IPlayGame, the host runs the demo; replace this line to run the game.
+    public static IPlayGame Create() => new Demo.DemoGame();
 }
