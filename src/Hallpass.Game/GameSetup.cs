@@ -1,0 +1,49 @@
+using Hallpass.Engine;
+
+namespace Hallpass.Game;
+
+/// <summary>The game's one entry point for the host: its scenes, and the objects a launch keeps across scenes.</summary>
+public static class GameSetup
+{
+    /// <summary>The first scene of the game.</summary>
+    public const string FirstScene = "Title";
+
+    /// <summary>Registers every scene builder by name.</summary>
+    public static void Configure(Runtime runtime)
+    {
+        var scenes = runtime.Scenes;
+        // Title, opening, stage select, endings: one line each.
+
+        // Stages: one line each, e.g. scenes.Register("Stage1", Stage1Scene.Build);
+        _ = scenes;
+    }
+
+    /// <summary>The scenes that exist only to exercise the game (tests, play scripts, screenshots).</summary>
+    public static void RegisterFixtures(Runtime runtime) =>
+        runtime.Scenes.Register(FixtureStageManager.SceneName, FixtureStageScene.Build);
+
+    /// <summary>Creates what a launch keeps across scene loads: analytics, resources, audio and the advertisement facade.</summary>
+    public static void CreateLaunchObjects(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        AnalyticsManager.Create();
+        Keep<ResourcesManager>(runtime, "ResourcesManager");
+        Keep<AudioManager>(runtime, "AudioManager");
+        Keep<AdManager>(runtime, "AdManager");
+    }
+
+    private static void Keep<T>(Runtime runtime, string name) where T : Component, new()
+    {
+        // The component keeps its own object (or removes it when an instance is already kept).
+        new SceneObject(name).AddComponent<T>();
+    }
+
+    /// <summary>Forgets the static singletons and switches of an earlier game in this process (tests, the play runner).</summary>
+    public static void ResetStatics()
+    {
+        ResourcesManager.instance = null;
+        AudioManager.ResetStatics();
+        AdManager.ResetStatics();
+        AnalyticsManager.ResetStatics();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+using Hallpass.Engine;
+
+namespace Hallpass.Game;
+
+/// <summary>
+/// The addresses the game may open (the more-games page, the developer's page), read from assets/config/links.json.
+/// Only an absolute http or https address is ever opened.
+/// </summary>
+public sealed class GameLinks
+{
+    private static GameLinks? current;
+
+    public string MoreGames { get; init; } = "";
+    public string Developer { get; init; } = "";
+
+    public static GameLinks Current
+    {
+        get => current ??= Load(GameAssets.FullPath("config/links.json"));
+        set => current = value;
+    }
+
+    public static GameLinks Load(string path)
+    {
+        if (!File.Exists(path)) return new GameLinks();
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            string Read(string name) =>
+                doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String
+                    ? v.GetString() ?? "" : "";
+            return new GameLinks { MoreGames = Read("moreGames"), Developer = Read("developer") };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Error("GameLinks", $"cannot read the link settings: {e.Message}");
+            return new GameLinks();
+        }
+    }
+
+    /// <summary>Opens the address when it is an absolute http or https one; otherwise logs and does nothing.</summary>
+    public static bool Open(string? url)
+    {
+        if (!Links.IsOpenable(url))
+        {
+            Log.Info("GameLinks", "link not configured");
+            return false;
+        }
+        var rt = Runtime.Current;
+        if (rt == null) return false;
+        return rt.Platform.OpenUrl(url!);
+    }
+}

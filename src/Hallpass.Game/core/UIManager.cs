@@ -1,0 +1,430 @@
+using System.Collections;
+using System.Globalization;
+using Hallpass.Engine;
+
+namespace Hallpass.Game;
+
+/// <summary>
+/// The stage frame every stage scene carries: loading panel, the two-view scroll, the item dialog and item bar,
+/// the result panels and the stage buttons. Stage scripts find it by the object name "UIManager".
+/// </summary>
+public sealed class UIManager : Component
+{
+    public SceneObject background = null!;
+    public SceneObject dialogPanel = null!;
+    public SceneObject dialog = null!;
+    public SceneObject clearPanel = null!, outPanel = null!;
+    public SceneObject retryBtn2 = null!, retryBtn3 = null!, nextStageBtn = null!, hintBtn_inResult = null!;
+    /// <summary>The cannot-load panel of the skip button; some scenes have none.</summary>
+    public SceneObject? errorPanel;
+    public SceneObject safeAreaPanel = null!;
+    public Text? errorText;
+    public Image outImage = null!, clearImage = null!;
+    public SceneObject rightBtn = null!, leftBtn = null!;
+    /// <summary>The frame's own full-screen panel that swallows taps while a scroll runs.</summary>
+    public SceneObject blockPanel = null!;
+    public SceneObject menuPanel = null!, hintPanel = null!, sceneLoadPanel = null!, reviewPanel = null!;
+    public Image loadingLogo_Img = null!, menuBtn_Img = null!, hintBtn_Img = null!;
+    /// <summary>May be absent.</summary>
+    public Image? skipStageBtn_Img;
+    public Image retryBtn1_Img = null!, retryBtn2_Img = null!, retryBtn3_Img = null!, otherStageBtn1_Img = null!,
+        nextStageBtn_Img = null!, hintBtnResult_Img = null!, clearHeader_Img = null!, outHeader_Img = null!,
+        reviewDialog_Img = null!, reviewBtn_Img = null!;
+    /// <summary>A scroll to the right view is running.</summary>
+    public bool RightBtnTapped;
+    /// <summary>A scroll to the left view is running.</summary>
+    public bool LeftBtnTapped;
+    /// <summary>Fixed steps done in the running scroll, 0 to 10.</summary>
+    public float moveValue;
+    public const int view1 = 1, view2 = 2;
+    /// <summary>Left-button taps, counted up to 2.</summary>
+    public int countFor23;
+    public int itemNo;
+    public string stageName = "";
+    public Image itemImage = null!;
+    public Text dialogText = null!;
+    public SceneObject itemList = null!;
+    public string getItemName = "";
+    public int cacheItemSpriteNo;
+    public readonly Dictionary<string, int> itemTable = new(StringComparer.Ordinal);
+
+    /// <summary>Set once a clear or out is shown: an attempt has one result.</summary>
+    private bool resultShown;
+
+    public const float ScrollDuration = 0.7f;
+    public const int ScrollSteps = 10;
+
+    public UIManager()
+    {
+        for (int i = 0; i < ItemIds.All.Count; i++) itemTable[ItemIds.All[i]] = i;
+    }
+
+    private static readonly HashSet<string> BranchScenes = new(StringComparer.Ordinal) { "Stage24a", "Stage24b", "Stage24c", "Stage54a", "Stage54b" };
+
+    protected override void Awake() => stageName = Runtime.Scenes.ActiveName;
+
+    protected override void Start()
+    {
+        if (!BranchScenes.Contains(stageName))
+        {
+            sceneLoadPanel.SetActive(true);
+            AudioManager.instance?.SoundSE("SYSTEM", 2);
+        }
+        background = Runtime.FindAny("Background") ?? background;
+        itemList = Runtime.FindAny("Itemlist") ?? itemList;
+        safeAreaPanel.SetActive(true);
+        BtnManager(view1);
+        Invoke(nameof(LoadFinish), 1f);
+        Localize();
+        ResizeUI();
+    }
+
+    public void LoadFinish() => sceneLoadPanel.SetActive(false);
+
+    // ---- safe area ----
+
+    /// <summary>Fits the frame into the screen's safe area and puts the item bar at the bottom of it.</summary>
+    public void ResizeUI()
+    {
+        var rect = Object.Parent;
+        if (rect == null) { Log.Error("UIManager", "the frame has no stretched parent panel to fit"); return; }
+        var platform = Runtime.Platform;
+        float h = rect.Size.Y;
+        float screenHeight = platform.ScreenHeight;
+        float safeHeight = platform.SafeArea.Height;
+        float m = screenHeight > 0 ? h * (1f - safeHeight / screenHeight) : 0f;
+        if (m < 0) m = 0;
+        // The rectangle loses m/2 at the top and at the bottom, so its centre stays.
+        rect.Size = new Vec2(rect.Size.X, h - m);
+        float hNew = rect.Size.Y;
+        if (itemList.Parent != rect) itemList.SetParent(rect, keepWorldPosition: true);
+        itemList.SetSiblingIndex(1);
+        itemList.LocalPosition = itemList.LocalPosition with { Y = 190f - hNew / 2f };
+        StageFrame.PlaceTopBar(this, hNew);
+    }
+
+    // ---- localisation ----
+
+    public void Localize()
+    {
+        var res = ResourcesManager.instance;
+        if (res == null) { Log.Error("UIManager", "no ResourcesManager; the frame stays unlocalised"); return; }
+        int l = Math.Clamp(res.languageNo, 0, 4);
+        Picture(res, loadingLogo_Img, res.logo, nameof(res.logo));
+        Picture(res, menuBtn_Img, res.menuBtn_Img, nameof(res.menuBtn_Img));
+        Picture(res, hintBtn_Img, res.hintBtn_Img, nameof(res.hintBtn_Img));
+        Picture(res, retryBtn1_Img, res.retryBtn_Img, nameof(res.retryBtn_Img));
+        Picture(res, retryBtn2_Img, res.retryBtn_Img, nameof(res.retryBtn_Img));
+        Picture(res, retryBtn3_Img, res.retryBtn_Img, nameof(res.retryBtn_Img));
+        Picture(res, nextStageBtn_Img, res.nextStageBtn_Img, nameof(res.nextStageBtn_Img));
+        Picture(res, otherStageBtn1_Img, res.otherStageBtn_Img, nameof(res.otherStageBtn_Img));
+        Picture(res, hintBtnResult_Img, res.hintBtnResult_Img, nameof(res.hintBtnResult_Img));
+        Picture(res, clearHeader_Img, res.ClearHeader_Img, nameof(res.ClearHeader_Img));
+        Picture(res, outHeader_Img, res.OutHeader_Img, nameof(res.OutHeader_Img));
+        Picture(res, reviewBtn_Img, res.reviewBtn_Img, nameof(res.reviewBtn_Img));
+        Picture(res, reviewDialog_Img, res.reviewDialog_Img, nameof(res.reviewDialog_Img));
+        if (skipStageBtn_Img != null) Picture(res, skipStageBtn_Img, res.stageSkipBtn_Img, nameof(res.stageSkipBtn_Img));
+        StageFrame.LocalizeExtras(this, res);
+        dialogText.Value = res.inDialogText[l];
+        if (errorPanel != null && errorText != null) errorText.Value = res.cantLoad[l];
+        var font = res.FontFor(l);
+        if (font != null)
+        {
+            dialogText.Font = font;
+            if (errorPanel != null && errorText != null) errorText.Font = font;
+        }
+    }
+
+    /// <summary>A localised picture: the wordless picture, and its words on the child label.</summary>
+    private static void Picture(ResourcesManager res, Image? image, string[] sprites, string arrayName)
+    {
+        if (image == null) return;
+        int l = Math.Clamp(res.languageNo, 0, 4);
+        image.Sprite = sprites[l];
+        var label = StageFrame.LabelOf(image);
+        if (label == null) return;
+        label.Value = res.Label(arrayName);
+        var font = res.FontFor(l);
+        if (font != null) label.Font = font;
+    }
+
+    // ---- views ----
+
+    protected override void FixedUpdate()
+    {
+        float target;
+        int view;
+        if (RightBtnTapped && moveValue < ScrollSteps) { target = -360f; view = view2; }
+        else if (LeftBtnTapped && moveValue < ScrollSteps) { target = 360f; view = view1; }
+        else
+        {
+            if (moveValue >= ScrollSteps)
+            {
+                blockPanel.SetActive(false);
+                moveValue = 0;
+                RightBtnTapped = false;
+                LeftBtnTapped = false;
+            }
+            return;
+        }
+        // A new move every step: they overlap and all end at the same place.
+        background.MoveLocalX(target, ScrollDuration).SetEase(Ease.OutQuint);
+        moveValue += 1;
+        blockPanel.SetActive(true);
+        BtnManager(view);
+    }
+
+    public void TapRightBtn() => RightBtnTapped = true;
+
+    public void TapLeftBtn()
+    {
+        LeftBtnTapped = true;
+        if (countFor23 < 2) countFor23++;
+    }
+
+    public void BtnManager(int view)
+    {
+        switch (view)
+        {
+            case view1: rightBtn.SetActive(true); leftBtn.SetActive(false); break;
+            case view2: rightBtn.SetActive(false); leftBtn.SetActive(true); break;
+        }
+    }
+
+    /// <summary>Hides both view buttons (stage scripts, before a scripted sequence).</summary>
+    public void BtnsFalse()
+    {
+        rightBtn.SetActive(false);
+        leftBtn.SetActive(false);
+    }
+
+    public bool MoveBackground() => RightBtnTapped;
+    public bool ViewChangeToLeft() => LeftBtnTapped;
+    public int MoveBackCount_23() => countFor23;
+
+    // ---- item dialog and item bar ----
+
+    public void OpenDialog(string itemName)
+    {
+        if (!itemTable.TryGetValue(itemName, out var index))
+        {
+            Log.Error("UIManager", $"OpenDialog: \"{itemName}\" is not in the item table");
+            return;
+        }
+        dialog.LocalScale = Vec3.Zero;
+        dialog.ScaleTo(new Vec3(1f, 1f, 0f), 0.5f).SetEase(Ease.OutExpo);
+        getItemName = itemName;
+        cacheItemSpriteNo = index;
+        dialogPanel.SetActive(true);
+        itemImage.Sprite = ResourcesManager.instance?.ReturnDialogImg(cacheItemSpriteNo) ?? ItemIds.Picture(itemName);
+        AudioManager.instance?.SoundSE("SYSTEM", 1);
+    }
+
+    public void TapOKbtn()
+    {
+        dialogPanel.SetActive(false);
+        SetItemList();
+        AudioManager.instance?.SoundSE("SYSTEM", 0);
+    }
+
+    /// <summary>Puts the dialog's item into the first free slot; with all five taken it is not added.</summary>
+    public void SetItemList()
+    {
+        for (int i = 1; i <= 5; i++)
+        {
+            var slot = itemList.FindChild("Item" + i);
+            if (slot == null || slot.ActiveSelf) continue;
+            var img = slot.GetComponent<Image>();
+            if (img != null) img.Sprite = ResourcesManager.instance?.ReturnDialogImg(cacheItemSpriteNo) ?? ItemIds.Picture(getItemName);
+            slot.SetActive(true);
+            var drag = slot.GetComponent<DragItemCont>();
+            if (drag != null) drag.myName = getItemName;
+            return;
+        }
+    }
+
+    // ---- results ----
+
+    public void StageClear(int resultNo)
+    {
+        if (resultShown) { Log.Warn("UIManager", $"StageClear({resultNo}) after the result was shown; ignored"); return; }
+        resultShown = true;
+        var ads = AdManager.Instance;
+        ads?.ShowBanner(false);
+        if (!(stageName == "Stage1" && !Store.HasKey("WatchReview"))) ads?.ShowRectangle(true);
+        blockPanel.SetActive(false);
+        clearPanel.SetActive(true);
+        clearImage.Sprite = ResourcesManager.instance?.StageClear(resultNo) ?? new SpriteSeries("art/results/clear_{0}.svg")[resultNo];
+        Store.SetString("STATE", "Succeed");
+        StartSequence(OpenBtns("CL"));
+    }
+
+    public void StageOut(int resultNo)
+    {
+        if (resultShown) { Log.Warn("UIManager", $"StageOut({resultNo}) after the result was shown; ignored"); return; }
+        resultShown = true;
+        if (stageName is not ("Stage24a" or "Stage24b" or "Stage54a" or "Stage54b"))
+        {
+            AdManager.Instance?.ShowBanner(false);
+            AdManager.Instance?.ShowRectangle(true);
+        }
+        blockPanel.SetActive(false);
+        outPanel.SetActive(true);
+        outImage.Sprite = ResourcesManager.instance?.StageOut(resultNo) ?? new SpriteSeries("art/results/out_{0}.svg")[resultNo];
+        Store.SetString("STATE", "Failed");
+        StartSequence(OpenBtns("GO"));
+    }
+
+    /// <summary>True once this attempt's clear or out is shown.</summary>
+    public bool ResultShown => resultShown;
+
+    /// <summary>The result buttons, one second after the panel.</summary>
+    public IEnumerator OpenBtns(string resultName)
+    {
+        if (stageName != "Stage1") AdManager.Instance?.ShowInterstitial(resultName == "CL");
+        if (resultName == "CL")
+        {
+            if (stageName == "Stage1" && !Store.HasKey("WatchReview")) Store.SetInt("WatchReview", 1);
+            yield return new WaitSeconds(1f);
+            retryBtn2.SetActive(true);
+            nextStageBtn.SetActive(true);
+        }
+        else if (resultName == "GO")
+        {
+            hintBtn_inResult.SetActive(true);
+            yield return new WaitSeconds(1f);
+            retryBtn3.SetActive(true);
+        }
+    }
+
+    // ---- stage buttons ----
+
+    public void TapNextStage()
+    {
+        AdManager.Instance?.ShowRectangle(false);
+        AdManager.Instance?.ShowBanner(true);
+        var name = NextStageName(stageName);
+        if (name == null) { Log.Error("UIManager", $"\"{stageName}\" has no stage number; no next stage"); return; }
+        Runtime.Scenes.Load(name);
+    }
+
+    /// <summary>"Stage" + (the scene's number + 1), with stage 24 opening "Stage0" and stage 54 "Stage54a".</summary>
+    public static string? NextStageName(string sceneName)
+    {
+        var n = StageNoManager.DigitsOf(sceneName);
+        if (n == null) return null;
+        return StageSceneName(n.Value + 1);
+    }
+
+    /// <summary>The scene that plays stage <paramref name="n"/>.</summary>
+    public static string StageSceneName(int n) => n switch
+    {
+        24 => "Stage0",
+        54 => "Stage54a",
+        _ => "Stage" + n.ToString(CultureInfo.InvariantCulture),
+    };
+
+    /// <summary>The stage-skip reward: the stage counts as cleared, then the next stage loads.</summary>
+    public void SkipStage()
+    {
+        var n = StageNoManager.DigitsOf(stageName);
+        if (n == null) { Log.Error("UIManager", $"\"{stageName}\" has no stage number; nothing to skip"); return; }
+        if (Store.GetInt("CLEAR") < n.Value)
+        {
+            Store.SetInt("CLEAR", n.Value);
+            AnalyticsManager.Instance?.SendData_ProgressionEvent("Complete", "Stage" + n.Value.ToString(CultureInfo.InvariantCulture));
+        }
+        TapNextStage();
+    }
+
+    public void TapSkipBtn()
+    {
+        var ads = AdManager.Instance;
+        if (ads != null && ads.RewardLoaded()) ads.ShowRewardedVideo("stageSkip");
+        else errorPanel?.SetActive(true);
+    }
+
+    public void TapRetryBtn()
+    {
+        AdManager.Instance?.ShowInterstitial(true);
+        Retry();
+    }
+
+    public void TapRetryBtnNoAD() => Retry();
+
+    private void Retry()
+    {
+        var audio = AudioManager.instance;
+        if (stageName is "Stage24a" or "Stage24b" or "Stage24c")
+        {
+            Runtime.Scenes.Load("Stage24a");
+            if (!AudioManager.pause) audio?.ChangeBGM("st24");
+        }
+        else if (stageName is "Stage54a" or "Stage54b")
+        {
+            Runtime.Scenes.Load("Stage54a");
+            if (!AudioManager.pause) audio?.ChangeBGM("st24");
+        }
+        else
+        {
+            Runtime.Scenes.Load(stageName);
+            AdManager.Instance?.ShowRectangle(false);
+            AdManager.Instance?.ShowBanner(true);
+        }
+    }
+
+    public void TapOtherStageBtn()
+    {
+        AdManager.Instance?.ShowRectangle(false);
+        AdManager.Instance?.ShowBanner(true);
+        AudioManager.instance?.SoundSE("SYSTEM", 0);
+        if ((stageName is "Stage24a" or "Stage24b" or "Stage24c" or "Stage54a" or "Stage54b" or "Stage100") && !AudioManager.pause)
+            AudioManager.instance?.ChangeBGM("normal");
+        Runtime.Scenes.Load("StageSelect");
+    }
+
+    public void TapMenuBtn()
+    {
+        menuPanel.SetActive(true);
+        AudioManager.instance?.SoundSE("SYSTEM", 0);
+    }
+
+    public void TapCancelBtn()
+    {
+        menuPanel.SetActive(false);
+        AudioManager.instance?.SoundSE("SYSTEM", 3);
+    }
+
+    public void TapHintBtn()
+    {
+        hintPanel.SetActive(true);
+        AudioManager.instance?.SoundSE("SYSTEM", 0);
+    }
+
+    public void TapHintBtn_inResult() => TapHintBtn();
+
+    public void TapErrorOKBtn()
+    {
+        errorPanel?.SetActive(false);
+        AudioManager.instance?.SoundSE("SYSTEM", 0);
+    }
+
+    public void TapMoreGame() => GameLinks.Open(GameLinks.Current.MoreGames);
+
+    public void TapOneCloseReview()
+    {
+        reviewPanel.SetActive(false);
+        AdManager.Instance?.ShowInterstitial(true);
+    }
+
+    public void TapOneFunReview()
+    {
+        reviewPanel.SetActive(false);
+        StartSequence(ShowNativeReview());
+    }
+
+    private IEnumerator ShowNativeReview()
+    {
+        yield break;
+    }
+}
