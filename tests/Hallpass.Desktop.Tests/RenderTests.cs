@@ -132,9 +132,12 @@ public class RenderTests
         using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
         var art = renderer.Renderer.Art;
         var a = art.Get("art/star.svg", 100, 100);
-        Assert.Same(a, art.Get("art/star.svg", 101, 99)); // the same step
+        int count = art.TextureCount;
+        Assert.Equal(a, art.Get("art/star.svg", 101, 99)); // the same step
+        Assert.Equal(count, art.TextureCount);
         Assert.True(a.Width >= 101 && a.Height >= 100);
-        Assert.NotSame(a, art.Get("art/star.svg", 200, 200));
+        Assert.Same(a.Texture, art.Get("art/bell.svg", 80, 80).Texture); // small pictures share an atlas page
+        Assert.NotEqual(a, art.Get("art/star.svg", 200, 200));
     }
 
     [Theory]
