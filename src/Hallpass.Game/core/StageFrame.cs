@@ -232,7 +232,9 @@ public static partial class StageFrame
         var o = new SceneObject(name, parent) { LocalPosition = new Vec3(x, y), Size = new Vec2(w, h) };
         var img = o.AddComponent<Image>(i => { i.Sprite = sprite; i.CatchesTaps = true; });
         var label = new SceneObject("Label", o) { Size = new Vec2(w - 24f, h) };
-        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = Rgba.White; t.Align = TextAlign.Center; });
+        // Dark words on the light (yellow) buttons, white words on the others.
+        var color = sprite is FrameArt.HintButton or FrameArt.HintInResultButton ? Ink : Rgba.White;
+        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = color; t.Align = TextAlign.Center; });
         return img;
     }
 
