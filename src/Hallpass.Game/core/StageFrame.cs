@@ -196,6 +196,7 @@ public static partial class StageFrame
         var panel = FullScreenBlocker("reviewPanel", panels, Dim);
         ui.reviewDialog_Img = LabelledPicture("reviewDialog", panel, 0f, 40f, 560f, 520f, FrameArt.ReviewDialog, 38f);
         var label = LabelOf(ui.reviewDialog_Img)!;
+        label.Color = Ink; // a message on the light dialog, not a button's words
         label.Object.LocalPosition = new Vec3(0f, 80f);
         label.Object.Size = new Vec2(480f, 220f);
         ui.reviewBtn_Img = LabelledButton("reviewBtn", ui.reviewDialog_Img.Object, 0f, -160f, 300f, 96f, FrameArt.NextStageButton, ui, nameof(UIManager.TapOneFunReview));
