@@ -61,11 +61,12 @@ public static partial class StageFrame
         ui.leftBtn.SetActive(false);
 
         var topBar = new SceneObject("TopBar", uiObject) { LocalPosition = new Vec3(0f, Canvas.Height / 2f - TopStripHeight / 2f), Size = new Vec2(Canvas.Width, TopStripHeight) };
-        ui.menuBtn_Img = LabelledButton("menuBtn", topBar, -262f, 0f, 170f, 84f, FrameArt.MenuButton, ui, nameof(UIManager.TapMenuBtn));
-        ui.hintBtn_Img = LabelledButton("hintBtn", topBar, withSkipButton ? 130f : 262f, 0f, 130f, 84f, FrameArt.HintButton, ui, nameof(UIManager.TapHintBtn));
+        // Menu at the left, the stage label, then hint and skip at the right; the words fit at 30 units.
+        ui.menuBtn_Img = LabelledButton("menuBtn", topBar, -265f, 0f, 170f, 84f, FrameArt.MenuButton, ui, nameof(UIManager.TapMenuBtn), fontSize: 30f);
+        ui.hintBtn_Img = LabelledButton("hintBtn", topBar, withSkipButton ? 105f : 270f, 0f, 150f, 84f, FrameArt.HintButton, ui, nameof(UIManager.TapHintBtn), fontSize: 30f);
         if (withSkipButton)
-            ui.skipStageBtn_Img = LabelledButton("skipStageBtn", topBar, 274f, 0f, 130f, 84f, FrameArt.SkipButton, ui, nameof(UIManager.TapSkipBtn));
-        var stageLabel = NewText("inStageNo", topBar, -60f, 0f, 200f, 60f, 34f, Ink);
+            ui.skipStageBtn_Img = LabelledButton("skipStageBtn", topBar, 270f, 0f, 160f, 84f, FrameArt.SkipButton, ui, nameof(UIManager.TapSkipBtn), fontSize: 30f);
+        var stageLabel = NewText("inStageNo", topBar, -75f, 0f, 190f, 60f, 32f, Ink);
 
         // Panels above both block panels.
         var panels = new SceneObject("FramePanels") { SortOrder = Layers.Panels, Size = new Vec2(Canvas.Width, Canvas.Height) };
@@ -102,6 +103,25 @@ public static partial class StageFrame
         if (top != null) top.LocalPosition = top.LocalPosition with { Y = rectHeight / 2f - TopStripHeight / 2f };
     }
 
+    /// <summary>Words of the frame's own buttons and titles that are no localised picture of the resources.</summary>
+    private static readonly (string Object, string Key)[] ExtraLabels =
+    {
+        ("okBtn", "okButton"), ("errorOkBtn", "okButton"), ("menuTitle", "menuTitle"), ("moreGamesBtn", "moreGamesButton"),
+    };
+
+    internal static void LocalizeExtras(UIManager ui, ResourcesManager res)
+    {
+        var font = res.FontFor(res.languageNo);
+        foreach (var (name, key) in ExtraLabels)
+        {
+            var o = ui.Runtime.FindAny(name);
+            var text = o?.GetComponent<Text>() ?? o?.FindChild("Label")?.GetComponent<Text>();
+            if (text == null) continue;
+            text.Value = res.Text(key);
+            if (font != null) text.Font = font;
+        }
+    }
+
     /// <summary>The words drawn over a localised picture.</summary>
     public static Text? LabelOf(Image image) => image.Object.FindChild("Label")?.GetComponent<Text>();
 
@@ -113,7 +133,7 @@ public static partial class StageFrame
         var item = new SceneObject("itemImage", box) { LocalPosition = new Vec3(0f, 110f), Size = new Vec2(240f, 240f) };
         ui.itemImage = item.AddComponent<Image>(i => i.CatchesTaps = false);
         ui.dialogText = NewText("dialogText", box, 0f, -70f, 460f, 90f, 38f, Ink);
-        LabelledButton("okBtn", box, 0f, -200f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapOKbtn), "OK");
+        LabelledButton("okBtn", box, 0f, -200f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapOKbtn));
         panel.SetActive(false);
         ui.dialogPanel = panel;
         ui.dialog = box;
@@ -124,8 +144,10 @@ public static partial class StageFrame
         var panel = FullScreenBlocker("menuPanel", panels, Dim);
         var box = new SceneObject("menuBox", panel) { Size = new Vec2(540f, 620f) };
         box.AddComponent<Image>(i => { i.Sprite = FrameArt.Panel; i.CatchesTaps = true; });
-        ui.retryBtn1_Img = LabelledButton("retryBtn1", box, 0f, 150f, 320f, 100f, FrameArt.RetryButton, ui, nameof(UIManager.TapRetryBtnNoAD));
-        ui.otherStageBtn1_Img = LabelledButton("otherStageBtn1", box, 0f, 20f, 320f, 100f, FrameArt.OtherStageButton, ui, nameof(UIManager.TapOtherStageBtn));
+        NewText("menuTitle", box, 0f, 230f, 360f, 70f, 44f, Ink);
+        ui.retryBtn1_Img = LabelledButton("retryBtn1", box, 0f, 110f, 320f, 100f, FrameArt.RetryButton, ui, nameof(UIManager.TapRetryBtnNoAD));
+        ui.otherStageBtn1_Img = LabelledButton("otherStageBtn1", box, 0f, -20f, 320f, 100f, FrameArt.OtherStageButton, ui, nameof(UIManager.TapOtherStageBtn));
+        LabelledButton("moreGamesBtn", box, 0f, -150f, 320f, 100f, FrameArt.MoreGamesButton, ui, nameof(UIManager.TapMoreGame));
         LabelledButton("cancelBtn", box, 230f, 270f, 80f, 80f, FrameArt.CloseButton, ui, nameof(UIManager.TapCancelBtn), "\u00d7");
         panel.SetActive(false);
         ui.menuPanel = panel;
@@ -164,7 +186,7 @@ public static partial class StageFrame
         var box = new SceneObject("errorBox", panel) { Size = new Vec2(540f, 380f) };
         box.AddComponent<Image>(i => { i.Sprite = FrameArt.Panel; i.CatchesTaps = true; });
         ui.errorText = NewText("errorText", box, 0f, 50f, 460f, 160f, 36f, Ink);
-        LabelledButton("errorOkBtn", box, 0f, -110f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapErrorOKBtn), "OK");
+        LabelledButton("errorOkBtn", box, 0f, -110f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapErrorOKBtn));
         panel.SetActive(false);
         ui.errorPanel = panel;
     }
@@ -174,6 +196,7 @@ public static partial class StageFrame
         var panel = FullScreenBlocker("reviewPanel", panels, Dim);
         ui.reviewDialog_Img = LabelledPicture("reviewDialog", panel, 0f, 40f, 560f, 520f, FrameArt.ReviewDialog, 38f);
         var label = LabelOf(ui.reviewDialog_Img)!;
+        label.Color = Ink; // a message on the light dialog, not a button's words
         label.Object.LocalPosition = new Vec3(0f, 80f);
         label.Object.Size = new Vec2(480f, 220f);
         ui.reviewBtn_Img = LabelledButton("reviewBtn", ui.reviewDialog_Img.Object, 0f, -160f, 300f, 96f, FrameArt.NextStageButton, ui, nameof(UIManager.TapOneFunReview));
@@ -210,13 +233,15 @@ public static partial class StageFrame
         var o = new SceneObject(name, parent) { LocalPosition = new Vec3(x, y), Size = new Vec2(w, h) };
         var img = o.AddComponent<Image>(i => { i.Sprite = sprite; i.CatchesTaps = true; });
         var label = new SceneObject("Label", o) { Size = new Vec2(w - 24f, h) };
-        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = Rgba.White; t.Align = TextAlign.Center; });
+        // Dark words on the light (yellow) buttons, white words on the others.
+        var color = sprite is FrameArt.HintButton or FrameArt.HintInResultButton ? Ink : Rgba.White;
+        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = color; t.Align = TextAlign.Center; });
         return img;
     }
 
-    internal static Image LabelledButton(string name, SceneObject parent, float x, float y, float w, float h, string sprite, Component target, string handler, string? words = null)
+    internal static Image LabelledButton(string name, SceneObject parent, float x, float y, float w, float h, string sprite, Component target, string handler, string? words = null, float? fontSize = null)
     {
-        var img = LabelledPicture(name, parent, x, y, w, h, sprite, MathF.Min(40f, h * 0.42f), words);
+        var img = LabelledPicture(name, parent, x, y, w, h, sprite, fontSize ?? MathF.Min(40f, h * 0.42f), words);
         img.Object.AddComponent<Button>(b => b.Bind(target, handler));
         return img;
     }
