@@ -36,5 +36,5 @@ public sealed class SimulatedHostActivity : ISimulatedNativeClass
     public object? Get(string field) => throw new NativeCallException($"{ClassName} has no static field {field}");
 
     /// <summary>Lets the game in now (delivered next frame), whether or not the host is silent.</summary>
-    public void SendEnterGame() => native.Post(GoAheadTarget, GoAheadMethod);
+    public void SendEnterGame() => native.Runtime.SendMessage(GoAheadTarget, GoAheadMethod);
 }
