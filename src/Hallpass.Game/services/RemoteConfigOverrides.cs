@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Hallpass.Engine;
 
@@ -122,5 +121,5 @@ public sealed class RemoteConfigOverrides
     public static RemoteConfigOverrides FromPairs(params (string Key, string Value)[] pairs) =>
         FromJson(JsonSerializer.Serialize(pairs.ToDictionary(p => p.Key, p => p.Value)), "overrides");
 
-    public override string ToString() => string.Join(", ", values.Select(kv => kv.Key + "=" + kv.Value.ToString(CultureInfo.InvariantCulture)));
+    public override string ToString() => string.Join(", ", values.Select(kv => kv.Key + "=" + kv.Value));
 }

@@ -18,7 +18,7 @@ public class VelmoSingleton<T> where T : Component, new()
         if (!VelmoSingletonSupport.IsUsable(_instance, runtime))
         {
             // The engine has no editor hierarchy to hide the object from; it carries no picture, so nothing shows.
-            _instance = VelmoSingletonSupport.FindOrCreate<T>(runtime, ObjectName, out _);
+            _instance = VelmoSingletonSupport.FindOrCreate<T>(runtime, ObjectName);
         }
         return _instance!;
     }

@@ -18,7 +18,7 @@ public class VelmoSingletonInstance<T> : Component where T : VelmoSingletonInsta
         {
             var runtime = Runtime.Current ?? throw new InvalidOperationException($"{typeof(T).Name}.Instance needs a running game runtime");
             if (!VelmoSingletonSupport.IsUsable(_instance, runtime))
-                _instance = VelmoSingletonSupport.FindOrCreate<T>(runtime, ObjectName, out _);
+                _instance = VelmoSingletonSupport.FindOrCreate<T>(runtime, ObjectName);
             return _instance!;
         }
     }

@@ -22,18 +22,16 @@ internal static class VelmoSingletonSupport
     }
 
     /// <summary>A component of type T already in the loaded scenes (shown or hidden), else a new kept object carrying one.</summary>
-    public static T FindOrCreate<T>(Runtime runtime, string objectName, out bool created) where T : Component, new()
+    public static T FindOrCreate<T>(Runtime runtime, string objectName) where T : Component, new()
     {
         var found = runtime.FindComponent<T>();
         if (found != null)
         {
-            created = false;
             return found; // a pre-placed instance is taken as it is: it is not made to survive scene loads
         }
         var obj = new SceneObject(objectName);
         // Kept before the component is added, so it wakes at once even when made while a scene is being built.
         runtime.KeepAcrossLoads(obj);
-        created = true;
         return obj.AddComponent<T>();
     }
 }
