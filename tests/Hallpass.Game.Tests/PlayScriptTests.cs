@@ -25,12 +25,12 @@ public class PlayScriptTests
     [MemberData(nameof(Scripts))]
     public void Play_script_passes(string script)
     {
-        var runner = new PlayRunner(new HallpassGame());
+        var runner = new PlayRunner(new HallpassPlayGame());
         var result = runner.RunFile(Path.Combine(PlaysFolder(), script));
         Assert.True(result.Passed, result.Failure);
     }
 
-    private static PlayFileResult Run(string text) => new PlayRunner(new HallpassGame()).RunText("t.play", text);
+    private static PlayFileResult Run(string text) => new PlayRunner(new HallpassPlayGame()).RunText("t.play", text);
 
     [Theory]
     [InlineData("scene FixtureStage\nwait 1\ndrag bibs drop1", "t.play:3: expected a slot holding \"bibs\", found none (1 empty, 2 empty, 3 empty, 4 empty, 5 empty)")]
@@ -40,6 +40,9 @@ public class PlayScriptTests
     [InlineData("scene FixtureStage\nwait 1\nleft", "t.play:3: expected the left view button shown, found it hidden")]
     [InlineData("scene FixtureStage\nok", "t.play:2: expected the item dialog open, found it closed")]
     [InlineData("scene FixtureStage\nexpect slot 6 bibs", "t.play:2: expected a slot from 1 to 5, found 6")]
+    [InlineData("scene FixtureStage\nexpect music normal", "t.play:2: expected music \"normal\", found no music")]
+    [InlineData("scene FixtureStage\nwait 1\ntap TapBibs\nok\nexpect slot 1 shovel", "t.play:5: expected slot 1 shovel, found slot 1 bibs")]
+    [InlineData("scene FixtureStage\nwait 1\nexpect text inStageNo \"Stage 1\"", "t.play:3: expected \"inStageNo\" showing \"Stage 1\", found \"Stage 0\"")]
     [InlineData("ads sometimes", "t.play:1: expected \"never\" or \"always\", found \"sometimes\"")]
     public void Game_commands_fail_with_what_they_expected_and_found(string script, string failure)
     {
@@ -57,9 +60,20 @@ public class PlayScriptTests
     }
 
     [Fact]
+    public void Reach_scrolls_to_the_view_that_holds_the_target_and_waits_for_the_scroll()
+    {
+        var runner = new PlayRunner(new HallpassPlayGame());
+        float? x = null;
+        runner.Commands.Add("probe", "", (ctx, _) => x = ctx.Runtime.FindComponent<UIManager>()!.background.LocalPosition.X);
+        var r = runner.RunText("t.play", "scene FixtureStage\nwait 1\nreach drop2\nreach mobs\nprobe\nexpect hidden rightBtn\nreach bibs\nexpect shown rightBtn");
+        Assert.True(r.Passed, r.Failure);
+        Assert.Equal(-360f, x!.Value, 1);
+    }
+
+    [Fact]
     public void Ads_setting_reaches_the_services_settings()
     {
-        var game = new HallpassGame();
+        var game = new HallpassPlayGame();
         var runner = new PlayRunner(game);
         bool? seen = null;
         runner.Commands.Add("probe", "", (ctx, _) => seen = ServiceSettings.Of(ctx.Runtime).AdsFill);

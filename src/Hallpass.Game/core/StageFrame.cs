@@ -61,11 +61,12 @@ public static partial class StageFrame
         ui.leftBtn.SetActive(false);
 
         var topBar = new SceneObject("TopBar", uiObject) { LocalPosition = new Vec3(0f, Canvas.Height / 2f - TopStripHeight / 2f), Size = new Vec2(Canvas.Width, TopStripHeight) };
-        ui.menuBtn_Img = LabelledButton("menuBtn", topBar, -262f, 0f, 170f, 84f, FrameArt.MenuButton, ui, nameof(UIManager.TapMenuBtn));
-        ui.hintBtn_Img = LabelledButton("hintBtn", topBar, withSkipButton ? 130f : 262f, 0f, 130f, 84f, FrameArt.HintButton, ui, nameof(UIManager.TapHintBtn));
+        // Menu at the left, the stage label, then hint and skip at the right; the words fit at 30 units.
+        ui.menuBtn_Img = LabelledButton("menuBtn", topBar, -265f, 0f, 170f, 84f, FrameArt.MenuButton, ui, nameof(UIManager.TapMenuBtn), fontSize: 30f);
+        ui.hintBtn_Img = LabelledButton("hintBtn", topBar, withSkipButton ? 105f : 270f, 0f, 150f, 84f, FrameArt.HintButton, ui, nameof(UIManager.TapHintBtn), fontSize: 30f);
         if (withSkipButton)
-            ui.skipStageBtn_Img = LabelledButton("skipStageBtn", topBar, 274f, 0f, 130f, 84f, FrameArt.SkipButton, ui, nameof(UIManager.TapSkipBtn));
-        var stageLabel = NewText("inStageNo", topBar, -60f, 0f, 200f, 60f, 34f, Ink);
+            ui.skipStageBtn_Img = LabelledButton("skipStageBtn", topBar, 270f, 0f, 160f, 84f, FrameArt.SkipButton, ui, nameof(UIManager.TapSkipBtn), fontSize: 30f);
+        var stageLabel = NewText("inStageNo", topBar, -75f, 0f, 190f, 60f, 32f, Ink);
 
         // Panels above both block panels.
         var panels = new SceneObject("FramePanels") { SortOrder = Layers.Panels, Size = new Vec2(Canvas.Width, Canvas.Height) };
@@ -195,6 +196,7 @@ public static partial class StageFrame
         var panel = FullScreenBlocker("reviewPanel", panels, Dim);
         ui.reviewDialog_Img = LabelledPicture("reviewDialog", panel, 0f, 40f, 560f, 520f, FrameArt.ReviewDialog, 38f);
         var label = LabelOf(ui.reviewDialog_Img)!;
+        label.Color = Ink; // a message on the light dialog, not a button's words
         label.Object.LocalPosition = new Vec3(0f, 80f);
         label.Object.Size = new Vec2(480f, 220f);
         ui.reviewBtn_Img = LabelledButton("reviewBtn", ui.reviewDialog_Img.Object, 0f, -160f, 300f, 96f, FrameArt.NextStageButton, ui, nameof(UIManager.TapOneFunReview));
@@ -231,13 +233,15 @@ public static partial class StageFrame
         var o = new SceneObject(name, parent) { LocalPosition = new Vec3(x, y), Size = new Vec2(w, h) };
         var img = o.AddComponent<Image>(i => { i.Sprite = sprite; i.CatchesTaps = true; });
         var label = new SceneObject("Label", o) { Size = new Vec2(w - 24f, h) };
-        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = Rgba.White; t.Align = TextAlign.Center; });
+        // Dark words on the light (yellow) buttons, white words on the others.
+        var color = sprite is FrameArt.HintButton or FrameArt.HintInResultButton ? Ink : Rgba.White;
+        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = color; t.Align = TextAlign.Center; });
         return img;
     }
 
-    internal static Image LabelledButton(string name, SceneObject parent, float x, float y, float w, float h, string sprite, Component target, string handler, string? words = null)
+    internal static Image LabelledButton(string name, SceneObject parent, float x, float y, float w, float h, string sprite, Component target, string handler, string? words = null, float? fontSize = null)
     {
-        var img = LabelledPicture(name, parent, x, y, w, h, sprite, MathF.Min(40f, h * 0.42f), words);
+        var img = LabelledPicture(name, parent, x, y, w, h, sprite, fontSize ?? MathF.Min(40f, h * 0.42f), words);
         img.Object.AddComponent<Button>(b => b.Bind(target, handler));
         return img;
     }
