@@ -1,6 +1,7 @@
 using System.Globalization;
 using Hallpass.Engine;
 using Hallpass.Game;
+using Hallpass.Game.Services.Native;
 
 namespace Hallpass.Game.Tests.Scenes;
 
@@ -70,33 +71,50 @@ public class TitleTests
         Assert.Equal("Opening", g.Rt.Scenes.ActiveName);
     }
 
+    /// <summary>A game whose simulated host never gives the go-ahead by itself.</summary>
+    private static TestGame SilentHost()
+    {
+        var before = Environment.GetEnvironmentVariable(SimulatedNativeOptions.HostEnvironmentVariable);
+        Environment.SetEnvironmentVariable(SimulatedNativeOptions.HostEnvironmentVariable, "silent");
+        try { return new TestGame(); }
+        finally { Environment.SetEnvironmentVariable(SimulatedNativeOptions.HostEnvironmentVariable, before); }
+    }
+
     [Fact]
     public void The_title_sets_the_frame_rate_and_waits_for_the_go_ahead_which_runs_once()
     {
-        var g = Title();
+        var g = SilentHost().Load(TitleScene.Name);
         Assert.Equal(60, g.Rt.Time.TargetFrameRate);
         Assert.False(g.Rt.Time.VSync);
-        g.Run(1f);
+        g.Run(5f);
         Assert.Equal("Title", g.Rt.Scenes.ActiveName);
-        var go = AudioManager.instance!.callBack!;
-        go();
+        Assert.NotNull(AudioManager.instance!.callBack);
+        g.Rt.GetService<SimulatedNativeRuntime>()!.HostActivity.SendEnterGame();
+        g.Frames(2);
+        Assert.Equal("Opening", g.Rt.Scenes.ActiveName);
         Assert.Null(AudioManager.instance.callBack);
-        g.Frames(1);
+        Assert.Equal("normal", g.Sounds.CurrentMusic);
+    }
+
+    [Fact]
+    public void A_launch_leaves_the_title_as_soon_as_the_host_lets_the_game_in()
+    {
+        var g = new TestGame().Load(TitleScene.Name);
+        g.Run(0.5f);
         Assert.Equal("Opening", g.Rt.Scenes.ActiveName);
     }
 
     [Fact]
-    public void The_provisional_go_ahead_leaves_the_title_a_moment_after_it_starts_and_only_once()
+    public void A_title_left_before_the_go_ahead_is_not_followed_by_it()
     {
-        var g = Title();
-        g.Run(ProvisionalGoAhead.Delay - 0.1f);
-        Assert.Equal("Title", g.Rt.Scenes.ActiveName);
-        g.Run(0.2f);
-        Assert.Equal("Opening", g.Rt.Scenes.ActiveName);
-        Assert.True(g.Rt.FindComponent<ProvisionalGoAhead>()!.fired);
-        g.Load(TitleScene.Name); // a second title in the same process is not let through again
-        g.Run(ProvisionalGoAhead.Delay + 0.5f);
-        Assert.Equal("Title", g.Rt.Scenes.ActiveName);
+        var g = SilentHost().As("Stage3").Load(TitleScene.Name);
+        g.Tap(g.Obj("debug_stage3"));
+        g.Frames(1);
+        Assert.Equal("Stage3", g.Rt.Scenes.ActiveName);
+        Assert.Null(AudioManager.instance!.callBack);
+        g.Rt.GetService<SimulatedNativeRuntime>()!.HostActivity.SendEnterGame();
+        g.Frames(2);
+        Assert.Equal("Stage3", g.Rt.Scenes.ActiveName);
     }
 
     private static readonly DateTime Day1 = new(2025, 3, 14, 9, 0, 0);
