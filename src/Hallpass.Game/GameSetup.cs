@@ -14,8 +14,15 @@ public static class GameSetup
         var scenes = runtime.Scenes;
         // Title, opening, stage select, endings: one line each.
 
-        // Stages: one line each, e.g. scenes.Register("Stage1", Stage1Scene.Build);
-        _ = scenes;
+        // Stages: one line each.
+        scenes.Register("Stage1", Stage1Scene.Build);
+        scenes.Register("Stage2", Stage2Scene.Build);
+        scenes.Register("Stage3", Stage3Scene.Build);
+        scenes.Register("Stage4", Stage4Scene.Build);
+        scenes.Register("Stage5", Stage5Scene.Build);
+        scenes.Register("Stage6", Stage6Scene.Build);
+        scenes.Register("Stage7", Stage7Scene.Build);
+        scenes.Register("Stage8", Stage8Scene.Build);
     }
 
     /// <summary>Creates what a launch keeps across scene loads: analytics, resources, audio and the advertisement facade.</summary>
