@@ -1,1 +1,80 @@
-namespace Hallpass.Desktop; public static class Program { public static int Main(string[] args) { return 0; } }
+using System.Globalization;
+using Hallpass.Desktop.Commands;
+using Hallpass.Desktop.Sound;
+using Hallpass.Engine;
+using Hallpass.Engine.Play;
+
+namespace Hallpass.Desktop;
+
+public static class Program
+{
+    public const string Usage =
+        "usage: Hallpass.Desktop                      run the game in a window\n" +
+        "       Hallpass.Desktop play FILE... [--log]  run play scripts headless\n" +
+        "       Hallpass.Desktop shot SCENE OUT.png [--wait SECONDS] [--lang CODE]\n" +
+        "       Hallpass.Desktop bench                measure frame, draw and load costs";
+
+    public static int Main(string[] args)
+    {
+        var game = GameEntry.Create();
+        try
+        {
+            if (args.Length == 0) return RunWindow(game);
+            return args[0] switch
+            {
+                "play" => Play(game, args[1..]),
+                "shot" => ShotCommand.Run(game, args[1..], Console.Out, Console.Error),
+                "bench" => BenchCommand.Run(game, args[1..], Console.Out, Console.Error),
+                "-h" or "--help" or "help" => Help(),
+                _ => Bad($"unknown command \"{args[0]}\""),
+            };
+        }
+        catch (Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException e)
+        {
+            Console.Error.WriteLine($"error: no usable OpenGL ({e.Message}); install the Debian packages libgl1 libegl1 libgl1-mesa-dri");
+            return 3;
+        }
+    }
+
+    private static int Help() { Console.WriteLine(Usage); return 0; }
+
+    internal static int Bad(string message)
+    {
+        Console.Error.WriteLine("error: " + message);
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
+
+    private static int RunWindow(IPlayGame game)
+    {
+        var dir = KeyValueStore.DefaultDirectory();
+        var log = new Logger(Path.Combine(dir, "log.txt"));
+        var audio = new MonoGameAudioOutput(log);
+        var runtime = game.CreateRuntime(new RuntimeOptions
+        {
+            Store = new KeyValueStore(dir),
+            Platform = new DesktopPlatform(),
+            Audio = audio,
+            Logger = log,
+        });
+        using var window = new HallpassGame(runtime, game.AssetsDirectory, log, game.Launch);
+        window.Run();
+        audio.Dispose();
+        return 0;
+    }
+
+    private static int Play(IPlayGame game, string[] args)
+    {
+        bool echo = args.Contains("--log");
+        var files = args.Where(a => a != "--log").ToList();
+        if (files.Count == 0) return Bad("play needs at least one FILE");
+        var bad = files.FirstOrDefault(f => f.StartsWith("--", StringComparison.Ordinal));
+        if (bad != null) return Bad($"unknown option \"{bad}\"");
+        using var capture = new LazyCapture(game.AssetsDirectory, new Logger(toStandardError: true));
+        var runner = new PlayRunner(game, capture) { EchoLog = echo };
+        return runner.Run(files, Console.Out);
+    }
+
+    internal static bool TryParseSeconds(string s, out float seconds) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && float.IsFinite(seconds) && seconds >= 0;
+}

@@ -25,6 +25,10 @@ public static class GameSetup
         scenes.Register("Stage8", Stage8Scene.Build);
     }
 
+    /// <summary>The scenes that exist only to exercise the game (tests, play scripts, screenshots).</summary>
+    public static void RegisterFixtures(Runtime runtime) =>
+        runtime.Scenes.Register(FixtureStageManager.SceneName, FixtureStageScene.Build);
+
     /// <summary>Creates what a launch keeps across scene loads: analytics, resources, audio and the advertisement facade.</summary>
     public static void CreateLaunchObjects(Runtime runtime)
     {

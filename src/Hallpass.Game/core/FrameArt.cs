@@ -10,6 +10,7 @@ public static class FrameArt
     public const string NextStageButton = "art/ui/btn_next.svg";
     public const string OtherStageButton = "art/ui/btn_other.svg";
     public const string HintInResultButton = "art/ui/btn_hint_result.svg";
+    public const string MoreGamesButton = "art/ui/btn_more.svg";
     public const string OkButton = "art/ui/btn_ok.svg";
     public const string CloseButton = "art/ui/btn_close.svg";
     public const string ArrowRight = "art/ui/arrow_right.svg";

@@ -102,6 +102,25 @@ public static partial class StageFrame
         if (top != null) top.LocalPosition = top.LocalPosition with { Y = rectHeight / 2f - TopStripHeight / 2f };
     }
 
+    /// <summary>Words of the frame's own buttons and titles that are no localised picture of the resources.</summary>
+    private static readonly (string Object, string Key)[] ExtraLabels =
+    {
+        ("okBtn", "okButton"), ("errorOkBtn", "okButton"), ("menuTitle", "menuTitle"), ("moreGamesBtn", "moreGamesButton"),
+    };
+
+    internal static void LocalizeExtras(UIManager ui, ResourcesManager res)
+    {
+        var font = res.FontFor(res.languageNo);
+        foreach (var (name, key) in ExtraLabels)
+        {
+            var o = ui.Runtime.FindAny(name);
+            var text = o?.GetComponent<Text>() ?? o?.FindChild("Label")?.GetComponent<Text>();
+            if (text == null) continue;
+            text.Value = res.Text(key);
+            if (font != null) text.Font = font;
+        }
+    }
+
     /// <summary>The words drawn over a localised picture.</summary>
     public static Text? LabelOf(Image image) => image.Object.FindChild("Label")?.GetComponent<Text>();
 
@@ -113,7 +132,7 @@ public static partial class StageFrame
         var item = new SceneObject("itemImage", box) { LocalPosition = new Vec3(0f, 110f), Size = new Vec2(240f, 240f) };
         ui.itemImage = item.AddComponent<Image>(i => i.CatchesTaps = false);
         ui.dialogText = NewText("dialogText", box, 0f, -70f, 460f, 90f, 38f, Ink);
-        LabelledButton("okBtn", box, 0f, -200f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapOKbtn), "OK");
+        LabelledButton("okBtn", box, 0f, -200f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapOKbtn));
         panel.SetActive(false);
         ui.dialogPanel = panel;
         ui.dialog = box;
@@ -124,8 +143,10 @@ public static partial class StageFrame
         var panel = FullScreenBlocker("menuPanel", panels, Dim);
         var box = new SceneObject("menuBox", panel) { Size = new Vec2(540f, 620f) };
         box.AddComponent<Image>(i => { i.Sprite = FrameArt.Panel; i.CatchesTaps = true; });
-        ui.retryBtn1_Img = LabelledButton("retryBtn1", box, 0f, 150f, 320f, 100f, FrameArt.RetryButton, ui, nameof(UIManager.TapRetryBtnNoAD));
-        ui.otherStageBtn1_Img = LabelledButton("otherStageBtn1", box, 0f, 20f, 320f, 100f, FrameArt.OtherStageButton, ui, nameof(UIManager.TapOtherStageBtn));
+        NewText("menuTitle", box, 0f, 230f, 360f, 70f, 44f, Ink);
+        ui.retryBtn1_Img = LabelledButton("retryBtn1", box, 0f, 110f, 320f, 100f, FrameArt.RetryButton, ui, nameof(UIManager.TapRetryBtnNoAD));
+        ui.otherStageBtn1_Img = LabelledButton("otherStageBtn1", box, 0f, -20f, 320f, 100f, FrameArt.OtherStageButton, ui, nameof(UIManager.TapOtherStageBtn));
+        LabelledButton("moreGamesBtn", box, 0f, -150f, 320f, 100f, FrameArt.MoreGamesButton, ui, nameof(UIManager.TapMoreGame));
         LabelledButton("cancelBtn", box, 230f, 270f, 80f, 80f, FrameArt.CloseButton, ui, nameof(UIManager.TapCancelBtn), "\u00d7");
         panel.SetActive(false);
         ui.menuPanel = panel;
@@ -164,7 +185,7 @@ public static partial class StageFrame
         var box = new SceneObject("errorBox", panel) { Size = new Vec2(540f, 380f) };
         box.AddComponent<Image>(i => { i.Sprite = FrameArt.Panel; i.CatchesTaps = true; });
         ui.errorText = NewText("errorText", box, 0f, 50f, 460f, 160f, 36f, Ink);
-        LabelledButton("errorOkBtn", box, 0f, -110f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapErrorOKBtn), "OK");
+        LabelledButton("errorOkBtn", box, 0f, -110f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapErrorOKBtn));
         panel.SetActive(false);
         ui.errorPanel = panel;
     }

@@ -124,6 +124,7 @@ public sealed class UIManager : Component
         Picture(res, reviewBtn_Img, res.reviewBtn_Img, nameof(res.reviewBtn_Img));
         Picture(res, reviewDialog_Img, res.reviewDialog_Img, nameof(res.reviewDialog_Img));
         if (skipStageBtn_Img != null) Picture(res, skipStageBtn_Img, res.stageSkipBtn_Img, nameof(res.stageSkipBtn_Img));
+        StageFrame.LocalizeExtras(this, res);
         dialogText.Value = res.inDialogText[l];
         if (errorPanel != null && errorText != null) errorText.Value = res.cantLoad[l];
         var font = res.FontFor(l);

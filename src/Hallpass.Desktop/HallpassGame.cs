@@ -1,0 +1,213 @@
+using System.Diagnostics;
+using Hallpass.Desktop.Art;
+using Hallpass.Desktop.Rendering;
+using Hallpass.Desktop.Text;
+using Hallpass.Engine;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+
+namespace Hallpass.Desktop;
+
+/// <summary>
+/// The MonoGame host. In a window it turns the mouse into the finger, steps the runtime with the frame time and draws
+/// its scene tree letterboxed; offscreen it only provides the graphics device for <see cref="OffscreenRenderer"/>.
+/// </summary>
+public sealed class HallpassGame : Microsoft.Xna.Framework.Game
+{
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Runtime? runtime;
+    private readonly Action<Runtime>? launch;
+    private readonly string assetsDirectory;
+    private readonly Logger log;
+    private readonly bool offscreen;
+    private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private KeyboardState previousKeys;
+    private bool mouseWasDown;
+    private Vector2 lastMouse = new(float.NaN);
+    private bool resizing;
+    private (int W, int H) windowedSize;
+    private bool firstFrameDrawn;
+
+    public SceneRenderer? Renderer { get; private set; }
+    /// <summary>Time from process start to the end of the first drawn frame, once drawn.</summary>
+    public TimeSpan? FirstFrameAfter { get; private set; }
+
+    /// <summary>A window running <paramref name="runtime"/>; <paramref name="launch"/> starts the game once graphics are up.</summary>
+    public HallpassGame(Runtime runtime, string assetsDirectory, Logger log, Action<Runtime>? launch = null)
+        : this(assetsDirectory, log, offscreen: false)
+    {
+        this.runtime = runtime;
+        this.launch = launch;
+    }
+
+    /// <summary>A device only, for offscreen drawing.</summary>
+    internal HallpassGame(string assetsDirectory, Logger log, bool offscreen)
+    {
+        this.assetsDirectory = assetsDirectory;
+        this.log = log;
+        this.offscreen = offscreen;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            SynchronizeWithVerticalRetrace = false,
+            HardwareModeSwitch = false, // full screen as a borderless window at the desktop's resolution
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        if (!offscreen)
+        {
+            var (w, h) = FirstWindowSize();
+            graphics.PreferredBackBufferWidth = w;
+            graphics.PreferredBackBufferHeight = h;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = 64;
+            graphics.PreferredBackBufferHeight = 64;
+        }
+    }
+
+    /// <summary>About 85 percent of the screen's height, in the canvas's portrait shape.</summary>
+    private static (int W, int H) FirstWindowSize()
+    {
+        int screenH = 1080;
+        try
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            if (mode.Height > 0) screenH = mode.Height;
+        }
+        catch (Exception) { /* no adapter information: keep the default */ }
+        int h = Math.Max(320, (int)(screenH * 0.85));
+        return ((int)MathF.Round(h * Canvas.Width / Canvas.Height), h);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (offscreen) return;
+        Window.Title = "Hallpass";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+    }
+
+    protected override void LoadContent()
+    {
+        var fonts = new FontLibrary(log);
+        var art = new ArtCache(GraphicsDevice, assetsDirectory, log, fonts.Latin?.Path);
+        Renderer = new SceneRenderer(GraphicsDevice, fonts, art);
+        if (runtime != null && launch != null) Guard("launch", () => launch(runtime));
+    }
+
+    private void FollowWindowSize()
+    {
+        if (resizing || graphics.IsFullScreen) return;
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        if (b.Width == graphics.PreferredBackBufferWidth && b.Height == graphics.PreferredBackBufferHeight) return;
+        resizing = true;
+        graphics.PreferredBackBufferWidth = b.Width;
+        graphics.PreferredBackBufferHeight = b.Height;
+        graphics.ApplyChanges();
+        resizing = false;
+    }
+
+    private void ToggleFullScreen()
+    {
+        resizing = true;
+        if (!graphics.IsFullScreen)
+        {
+            windowedSize = (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+            graphics.IsFullScreen = true;
+        }
+        else
+        {
+            graphics.IsFullScreen = false;
+            graphics.PreferredBackBufferWidth = windowedSize.W;
+            graphics.PreferredBackBufferHeight = windowedSize.H;
+        }
+        graphics.ApplyChanges();
+        resizing = false;
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (offscreen || runtime == null) return;
+        var keys = Keyboard.GetState();
+        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
+        if (Pressed(keys, Keys.F11) || alt && Pressed(keys, Keys.Enter)) ToggleFullScreen();
+        previousKeys = keys;
+
+        int rate = runtime.Time.TargetFrameRate > 0 ? runtime.Time.TargetFrameRate : 60;
+        var step = TimeSpan.FromSeconds(1.0 / rate);
+        if (TargetElapsedTime != step) TargetElapsedTime = step;
+
+        if (IsActive) Guard("input", () => FeedPointer(Mouse.GetState()));
+        float dt = (float)Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.1); // a stall does not jump the game ahead
+        Guard("frame", () => runtime.Step(dt));
+        if (runtime.Scenes.ActiveName == "" && runtime.Roots.Any() == false && reported.Add("empty"))
+            log.Write(LogLevel.Warning, "Host", "no scene is loaded");
+    }
+
+    private bool Pressed(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !previousKeys.IsKeyDown(key);
+
+    /// <summary>The left mouse button is the finger: press, move while held, release, in canvas units.</summary>
+    private void FeedPointer(MouseState mouse)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        var bounds = Window.ClientBounds;
+        var p = Letterbox.WindowToCanvas(new Vec2(mouse.X, mouse.Y), bounds.Width, bounds.Height, pp.BackBufferWidth, pp.BackBufferHeight);
+        bool down = mouse.LeftButton == ButtonState.Pressed;
+        var position = new Vector2(mouse.X, mouse.Y);
+        if (down && !mouseWasDown)
+        {
+            // Presses in the bars beside the canvas are not taps on the game.
+            if (MathF.Abs(p.X) <= Canvas.Width / 2f && MathF.Abs(p.Y) <= Canvas.Height / 2f) { runtime!.Input.PointerDown(p); mouseWasDown = true; }
+        }
+        else if (down && mouseWasDown && position != lastMouse) runtime!.Input.PointerMove(p);
+        else if (!down && mouseWasDown) { runtime!.Input.PointerUp(p); mouseWasDown = false; }
+        lastMouse = position;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (offscreen || runtime == null || Renderer == null) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        Guard("draw", () => Renderer.Draw(runtime, pp.BackBufferWidth, pp.BackBufferHeight));
+        base.Draw(gameTime);
+        if (!firstFrameDrawn)
+        {
+            firstFrameDrawn = true;
+            FirstFrameAfter = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            log.Write(LogLevel.Info, "Host", $"first frame after {FirstFrameAfter.Value.TotalMilliseconds:0} ms");
+        }
+    }
+
+    /// <summary>A fault in the host's own work is logged once per kind and the window goes on.</summary>
+    private void Guard(string what, Action action)
+    {
+        try { action(); }
+        catch (Exception e)
+        {
+            if (reported.Add(what + e.GetType().FullName + e.Message))
+                log.Write(LogLevel.Error, "Host", $"{what} failed: {e}");
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        if (Renderer != null)
+        {
+            Renderer.Art.Dispose();
+            Renderer.Fonts.Dispose();
+            Renderer.Dispose();
+            Renderer = null;
+        }
+        base.UnloadContent();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using Hallpass.Desktop.Rendering;
+using Hallpass.Engine;
+using Hallpass.Engine.Play;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Hallpass.Desktop;
+
+/// <summary>
+/// Draws a runtime's current frame into a texture with no window and no display, for `shot`, the play runner's
+/// `shot`, the bench and the render tests. Use it on one thread: the graphics context belongs to its creator's.
+/// </summary>
+public sealed class OffscreenRenderer : IFrameCapture, IDisposable
+{
+    private readonly HallpassGame host;
+    private RenderTarget2D? target;
+
+    public SceneRenderer Renderer => host.Renderer!;
+    public GraphicsDevice Device => host.GraphicsDevice;
+
+    public OffscreenRenderer(string assetsDirectory, Logger log)
+    {
+        UseOffscreenVideo();
+        host = new HallpassGame(assetsDirectory, log, offscreen: true);
+        host.RunOneFrame(); // creates the device and loads fonts and the art cache
+        if (host.Renderer == null) throw new InvalidOperationException("the graphics device did not start");
+    }
+
+    /// <summary>Asks SDL for its offscreen driver, so no window opens even where a display exists.</summary>
+    private static void UseOffscreenVideo()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") != null) return;
+        try { _ = setenv("SDL_VIDEODRIVER", "offscreen", 0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    /// <summary>Draws the frame into a target of the given size (the canvas's own by default) and leaves it bound off.</summary>
+    public RenderTarget2D Render(Runtime runtime, int width = (int)Canvas.Width, int height = (int)Canvas.Height)
+    {
+        if (target == null || target.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(Device, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+        Device.SetRenderTarget(target);
+        Renderer.Draw(runtime, width, height);
+        Device.SetRenderTarget(null);
+        return target;
+    }
+
+    /// <summary>The frame's pixels, row by row from the top.</summary>
+    public Color[] Pixels(Runtime runtime, int width = (int)Canvas.Width, int height = (int)Canvas.Height)
+    {
+        var t = Render(runtime, width, height);
+        var pixels = new Color[width * height];
+        t.GetData(pixels);
+        return pixels;
+    }
+
+    /// <summary>Waits until the drawing is done (reads one pixel back), so a timing includes the rasteriser's work.</summary>
+    public void Finish()
+    {
+        if (target == null) return;
+        var one = new Color[1];
+        target.GetData(0, new Rectangle(0, 0, 1, 1), one, 0, 1);
+    }
+
+    public void SaveFrame(Runtime runtime, string pngPath) => SavePng(Pixels(runtime), (int)Canvas.Width, (int)Canvas.Height, pngPath);
+
+    public static void SavePng(Color[] pixels, int width, int height, string path)
+    {
+        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(info, bytes, width * 4);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        var temp = path + ".tmp";
+        using (var f = File.Create(temp)) data.SaveTo(f);
+        File.Move(temp, path, overwrite: true);
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        host.Dispose();
+    }
+}
+
+/// <summary>Starts the offscreen renderer only when a script first asks for a shot.</summary>
+public sealed class LazyCapture(string assetsDirectory, Logger log) : IFrameCapture, IDisposable
+{
+    private OffscreenRenderer? renderer;
+    public void SaveFrame(Runtime runtime, string pngPath) => (renderer ??= new OffscreenRenderer(assetsDirectory, log)).SaveFrame(runtime, pngPath);
+    public void Dispose() => renderer?.Dispose();
+}

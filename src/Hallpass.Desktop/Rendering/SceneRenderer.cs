@@ -1,0 +1,136 @@
+using FontStashSharp;
+using Hallpass.Desktop.Art;
+using Hallpass.Desktop.Text;
+using Hallpass.Engine;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using EngineText = Hallpass.Engine.Text;
+
+namespace Hallpass.Desktop.Rendering;
+
+/// <summary>Draws a runtime's shown objects, bottom first, onto the letterboxed canvas of a render target or the window.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    public static readonly Color BarColor = new(16, 16, 22);
+    public static readonly Color CanvasColor = Color.Black;
+
+    private readonly GraphicsDevice device;
+    private readonly QuadBatch batch;
+    private readonly Dictionary<(string, string?, int, float), (List<string> Lines, float[] Widths)> layouts = new();
+
+    public FontLibrary Fonts { get; }
+    public ArtCache Art { get; set; }
+    public int LastDrawCalls => batch.DrawCalls;
+
+    public SceneRenderer(GraphicsDevice device, FontLibrary fonts, ArtCache art)
+    {
+        this.device = device;
+        Fonts = fonts;
+        Art = art;
+        batch = new QuadBatch(device);
+    }
+
+    /// <summary>Draws into whatever is bound (the back buffer or a render target) of the given pixel size.</summary>
+    public void Draw(Runtime runtime, int targetWidth, int targetHeight)
+    {
+        var box = Letterbox.Fit(targetWidth, targetHeight);
+        device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
+        device.Clear(BarColor);
+        var (x, y, w, h) = box.CanvasRect;
+        // Drawing inside the canvas's viewport clips what lies beyond the canvas (the other half of a wide background).
+        device.Viewport = new Viewport(x, y, w, h);
+        batch.Begin();
+        // A clear would ignore the viewport and wipe the bars, so the canvas's own colour is a quad.
+        float hw = Canvas.Width / 2f, hh = Canvas.Height / 2f;
+        batch.Quad(batch.White, new Vec2(-hw, hh), new Vec2(hw, hh), new Vec2(-hw, -hh), new Vec2(hw, -hh), CanvasColor);
+        foreach (var o in runtime.GetDrawList())
+        {
+            float alpha = o.EffectiveAlpha;
+            if (alpha <= 0.001f) continue;
+            var world = o.GetWorldTransform();
+            foreach (var c in o.Components)
+            {
+                if (!c.Enabled) continue;
+                if (c is Image img) DrawImage(o, img, world, alpha, box.Scale);
+                else if (c is EngineText txt) DrawText(o, txt, world, alpha, box.Scale);
+            }
+        }
+        batch.Flush();
+        device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
+    }
+
+    private static Color Premultiplied(Rgba c, float alpha)
+    {
+        float a = Math.Clamp(c.A * alpha, 0f, 1f);
+        return new Color(c.R * a, c.G * a, c.B * a, a);
+    }
+
+    private void DrawImage(SceneObject o, Image img, Affine2 world, float alpha, float pixelsPerUnit)
+    {
+        var color = Premultiplied(img.Color, alpha);
+        if (color.A == 0 || o.Size.X == 0 || o.Size.Y == 0) return;
+        float hx = o.Size.X / 2f, hy = o.Size.Y / 2f;
+        Texture2D tex;
+        if (img.Sprite == null) tex = batch.White;
+        else
+        {
+            // The size it covers on screen, so the art is rasterised sharp at that size.
+            float sx = MathF.Sqrt(world.A * world.A + world.B * world.B), sy = MathF.Sqrt(world.C * world.C + world.D * world.D);
+            int pw = (int)MathF.Ceiling(MathF.Abs(o.Size.X) * sx * pixelsPerUnit);
+            int ph = (int)MathF.Ceiling(MathF.Abs(o.Size.Y) * sy * pixelsPerUnit);
+            if (pw < 1 || ph < 1) return;
+            tex = Art.Get(img.Sprite, pw, ph);
+        }
+        batch.Quad(tex, world.Transform(new Vec2(-hx, hy)), world.Transform(new Vec2(hx, hy)),
+            world.Transform(new Vec2(-hx, -hy)), world.Transform(new Vec2(hx, -hy)), color);
+    }
+
+    /// <summary>Font sizes are rounded so a size that changes a little every frame reuses the glyphs already made.</summary>
+    private static int PixelSize(float px) => px <= 48 ? Math.Max(4, (int)MathF.Round(px)) : (int)MathF.Round(px / 4f) * 4;
+
+    private void DrawText(SceneObject o, EngineText t, Affine2 world, float alpha, float pixelsPerUnit)
+    {
+        if (string.IsNullOrEmpty(t.Value) || t.FontSize <= 0) return;
+        var color = Premultiplied(t.Color, alpha);
+        if (color.A == 0) return;
+        var system = Fonts.Get(t.Font);
+        if (system == null) return;
+        float sy = MathF.Sqrt(world.C * world.C + world.D * world.D);
+        int px = PixelSize(t.FontSize * sy * pixelsPerUnit);
+        if (px > 1024) px = 1024;
+        var font = system.GetFont(px);
+        float unitsPerPixel = t.FontSize / px; // font pixels to the object's local units
+        float box = o.Size.X;
+        var (lines, widths) = Layout(t.Value, t.Font, px, box, font, unitsPerPixel);
+        float lineHeight = font.LineHeight * unitsPerPixel;
+        float top = lines.Count * lineHeight / 2f;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].Length == 0) continue;
+            float w = widths[i];
+            float left = t.Align switch
+            {
+                TextAlign.Left => box > 0 ? -box / 2f : 0f,
+                TextAlign.Right => box > 0 ? box / 2f - w : -w,
+                _ => -w / 2f,
+            };
+            float lineTop = top - i * lineHeight;
+            // Glyph pixels (x right, y down from the line's top) into local units, then onto the canvas.
+            batch.GlyphTransform = world.Then(new Affine2(unitsPerPixel, 0, 0, -unitsPerPixel, left, lineTop));
+            font.DrawText(batch, lines[i], Vector2.Zero, color);
+        }
+        batch.GlyphTransform = Affine2.Identity;
+    }
+
+    private (List<string>, float[]) Layout(string text, string? fontKey, int px, float box, SpriteFontBase font, float unitsPerPixel)
+    {
+        var key = (text, fontKey, px, box);
+        if (layouts.TryGetValue(key, out var cached)) return cached;
+        if (layouts.Count > 4000) layouts.Clear();
+        var lines = TextLayout.Wrap(text, box, s => font.MeasureString(s).X * unitsPerPixel);
+        var widths = lines.Select(l => font.MeasureString(l).X * unitsPerPixel).ToArray();
+        return layouts[key] = (lines, widths);
+    }
+
+    public void Dispose() => batch.Dispose();
+}

@@ -1,0 +1,85 @@
+using System.Buffers.Binary;
+using Hallpass.Desktop.Text;
+
+namespace Hallpass.Desktop.Tests;
+
+public class FontTests
+{
+    private const string Regular = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+    private const string Bold = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+
+    [Fact]
+    public void A_face_copied_out_of_a_collection_holds_the_same_tables_as_the_font_it_came_from()
+    {
+        var fonts = new[] { File.ReadAllBytes(Regular), File.ReadAllBytes(Bold) };
+        var ttc = BuildCollection(fonts);
+        Assert.True(FontLocator.IsCollection(ttc));
+        for (int i = 0; i < fonts.Length; i++)
+        {
+            var face = FontLocator.ExtractFace(ttc, i);
+            Assert.False(FontLocator.IsCollection(face));
+            Assert.Equal(Tables(fonts[i]), Tables(face));
+        }
+        Assert.Throws<InvalidDataException>(() => FontLocator.ExtractFace(ttc, 2));
+    }
+
+    [Fact]
+    public void The_machine_has_a_latin_and_a_cjk_font_for_every_language()
+    {
+        Assert.NotNull(FontLocator.FindLatin());
+        foreach (var lang in FontLocator.CjkLanguages)
+        {
+            var face = FontLocator.FindFor(lang);
+            Assert.True(face != null, $"no font for {lang}: install fonts-droid-fallback or fonts-wqy-microhei");
+            Assert.NotEmpty(FontLocator.LoadFace(face!)); // a collection is copied out, a single font read as it is
+        }
+    }
+
+    private static Dictionary<string, string> Tables(byte[] font)
+    {
+        var result = new Dictionary<string, string>();
+        int n = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        for (int t = 0; t < n; t++)
+        {
+            var r = font.AsSpan(12 + 16 * t, 16);
+            string tag = System.Text.Encoding.ASCII.GetString(r[..4]);
+            int off = (int)BinaryPrimitives.ReadUInt32BigEndian(r[8..]), len = (int)BinaryPrimitives.ReadUInt32BigEndian(r[12..]);
+            result[tag] = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(font.AsSpan(off, len)));
+        }
+        return result;
+    }
+
+    /// <summary>A collection of whole fonts: the header, each face's table directory, then every face's tables.</summary>
+    private static byte[] BuildCollection(byte[][] fonts)
+    {
+        int header = 12 + 4 * fonts.Length;
+        var dirs = fonts.Select(f => 12 + 16 * BinaryPrimitives.ReadUInt16BigEndian(f.AsSpan(4))).ToArray();
+        int dataStart = header + dirs.Sum();
+        var output = new MemoryStream();
+        var w = new BinaryWriter(output);
+        void U32(uint v) { Span<byte> b = stackalloc byte[4]; BinaryPrimitives.WriteUInt32BigEndian(b, v); w.Write(b); }
+        w.Write("ttcf"u8); U32(0x00010000); U32((uint)fonts.Length);
+        int at = header;
+        foreach (var d in dirs) { U32((uint)at); at += d; }
+        int data = dataStart;
+        var blobs = new List<byte[]>();
+        for (int f = 0; f < fonts.Length; f++)
+        {
+            var font = fonts[f];
+            int n = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+            w.Write(font, 0, 12);
+            for (int t = 0; t < n; t++)
+            {
+                var r = font.AsSpan(12 + 16 * t, 16);
+                int off = (int)BinaryPrimitives.ReadUInt32BigEndian(r[8..]), len = (int)BinaryPrimitives.ReadUInt32BigEndian(r[12..]);
+                w.Write(r[..8]); U32((uint)data); U32((uint)len);
+                var blob = new byte[(len + 3) & ~3];
+                Array.Copy(font, off, blob, 0, len);
+                blobs.Add(blob);
+                data += blob.Length;
+            }
+        }
+        foreach (var b in blobs) w.Write(b);
+        return output.ToArray();
+    }
+}

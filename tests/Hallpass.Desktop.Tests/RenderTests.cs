@@ -1,0 +1,152 @@
+using Hallpass.Desktop;
+using Hallpass.Desktop.Art;
+using Hallpass.Desktop.Demo;
+using Hallpass.Desktop.Rendering;
+using Hallpass.Engine;
+using Microsoft.Xna.Framework;
+using EngineText = Hallpass.Engine.Text;
+
+namespace Hallpass.Desktop.Tests;
+
+[Collection("Graphics")]
+public class RenderTests
+{
+    private static readonly Color Red = new(0xe8, 0x5d, 0x5d), Teal = new(0x3f, 0xb6, 0xa8), Cream = new(0xf4, 0xec, 0xd8);
+
+    private static Runtime DemoScene(string scene, Logger log)
+    {
+        var rt = new DemoGame().CreateRuntime(new RuntimeOptions { Logger = log });
+        rt.Scenes.LoadNow(scene);
+        rt.Step(1f / 60f);
+        return rt;
+    }
+
+    private static Color At(Color[] pixels, int width, int height, Vec2 canvas)
+    {
+        var p = Letterbox.Fit(width, height).CanvasToPixel(canvas);
+        return pixels[(int)p.Y * width + (int)p.X];
+    }
+
+    private static void Near(Color want, Color got, int tolerance = 4, string what = "")
+    {
+        bool ok = Math.Abs(want.R - got.R) <= tolerance && Math.Abs(want.G - got.G) <= tolerance && Math.Abs(want.B - got.B) <= tolerance;
+        Assert.True(ok, $"{what}: expected {want}, found {got}");
+    }
+
+    private static Color Mix(Color a, Color b, float t) => new((int)MathF.Round(a.R * t + b.R * (1 - t)), (int)MathF.Round(a.G * t + b.G * (1 - t)), (int)MathF.Round(a.B * t + b.B * (1 - t)));
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1000, 1000)] // letterboxed, bars at the sides
+    public void The_demo_scene_draws_a_sprite_a_mirrored_one_and_a_faded_one(int width, int height)
+    {
+        var log = new Logger(toStandardError: false);
+        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
+        var rt = DemoScene("Demo", log);
+        var px = renderer.Pixels(rt, width, height);
+
+        // The flag is red on its left half and teal on its right.
+        Near(Red, At(px, width, height, new Vec2(-270, 100)), what: "flag, left half");
+        Near(Teal, At(px, width, height, new Vec2(-170, 100)), what: "flag, right half");
+        Near(Teal, At(px, width, height, new Vec2(-50, 100)), what: "mirrored flag, left half");
+        Near(Red, At(px, width, height, new Vec2(50, 100)), what: "mirrored flag, right half");
+        Near(Mix(Red, Cream, 0.5f), At(px, width, height, new Vec2(170, 100)), what: "faded flag over the wall");
+        Near(Mix(Teal, Cream, 0.5f), At(px, width, height, new Vec2(270, 100)), what: "faded flag over the wall");
+        if (width != 720)
+            Near(SceneRenderer.BarColor, px[(height / 2) * width + 10], 1, "letterbox bar");
+        Assert.Empty(renderer.Renderer.Art.Missing);
+        Assert.DoesNotContain(log.Recent, l => l.Contains("error"));
+    }
+
+    [Fact]
+    public void Rotation_turns_a_sprite_about_its_centre_counter_clockwise()
+    {
+        var log = new Logger(toStandardError: false);
+        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
+        var rt = new Runtime(new RuntimeOptions { Logger = log });
+        rt.Scenes.Register("R", _ => DemoGame.Picture("flag", "art/flag.svg", 0, 0, 200, 120).Rotation = 90);
+        rt.Scenes.LoadNow("R");
+        var px = renderer.Pixels(rt);
+        // Turned a quarter counter-clockwise, the red left half now lies below the centre.
+        Near(Red, At(px, 720, 1280, new Vec2(0, -50)), what: "below the centre");
+        Near(Teal, At(px, 720, 1280, new Vec2(0, 50)), what: "above the centre");
+        Near(Color.Black, At(px, 720, 1280, new Vec2(80, 0)), what: "beside it (the canvas's own colour)");
+    }
+
+    [Fact]
+    public void Text_in_every_script_draws_glyphs()
+    {
+        var log = new Logger(toStandardError: false);
+        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
+        var samples = new (string Text, string? Font)[] { ("Hallpass", "latin"), ("日本語", null), ("简体中文", "zh"), ("繁體中文", "zh"), ("한국어", "ko") };
+        foreach (var (text, font) in samples)
+        {
+            var rt = new Runtime(new RuntimeOptions { Logger = log });
+            rt.Scenes.Register("T", _ =>
+            {
+                var o = new SceneObject("label");
+                o.AddComponent<EngineText>(t => { t.Value = text; t.Font = font; t.FontSize = 80; t.Color = Rgba.White; });
+            });
+            rt.Scenes.LoadNow("T");
+            var px = renderer.Pixels(rt);
+            int lit = 0;
+            for (int y = 560; y < 720; y++)
+                for (int x = 100; x < 620; x++)
+                    if (px[y * 720 + x].R > 128) lit++;
+            Assert.True(lit > 800, $"\"{text}\" drew {lit} lit pixels");
+            Assert.Equal(0, px[100 * 720 + 360].R); // nothing far above the line
+        }
+        Assert.DoesNotContain(log.Recent, l => l.Contains("[Fonts]"));
+    }
+
+    [Fact]
+    public void Missing_unreadable_and_outside_art_draws_a_placeholder_and_logs_once_each()
+    {
+        var log = new Logger(toStandardError: false);
+        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
+        var rt = DemoScene("BadArt", log);
+        Color[] px = renderer.Pixels(rt);
+        for (int i = 0; i < 3; i++) px = renderer.Pixels(rt);
+        foreach (var y in new[] { 250f, 0f, -250f })
+        {
+            int magenta = 0;
+            for (int dx = -140; dx <= 140; dx += 4)
+            {
+                var c = At(px, 720, 1280, new Vec2(dx, y + 80));
+                if (c.R > 240 && c.G < 16 && c.B > 240) magenta++;
+            }
+            Assert.True(magenta > 10, $"no checker at y {y}");
+        }
+        Assert.Equal(new[] { "../outside.svg", "art/broken.svg", "art/missing.svg" }, renderer.Renderer.Art.Missing.Order());
+        var artLines = log.Recent.Where(l => l.StartsWith("[Art]")).ToList();
+        Assert.Equal(3, artLines.Count);
+        Assert.Contains(artLines, l => l.Contains("art/missing.svg: no such file"));
+        Assert.Contains(artLines, l => l.Contains("art/broken.svg: cannot read it") || l.Contains("art/broken.svg: not a drawable SVG"));
+        Assert.Contains(artLines, l => l.Contains("../outside.svg: outside the assets folder"));
+    }
+
+    [Fact]
+    public void Art_is_rasterised_once_per_size_step()
+    {
+        var log = new Logger(toStandardError: false);
+        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
+        var art = renderer.Renderer.Art;
+        var a = art.Get("art/star.svg", 100, 100);
+        Assert.Same(a, art.Get("art/star.svg", 101, 99)); // the same step
+        Assert.True(a.Width >= 101 && a.Height >= 100);
+        Assert.NotSame(a, art.Get("art/star.svg", 200, 200));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(100)]
+    [InlineData(1279)]
+    [InlineData(5000)]
+    public void Size_steps_are_never_smaller_and_at_most_a_tenth_larger(int size)
+    {
+        int b = ArtCache.Bucket(size);
+        Assert.InRange(b, Math.Min(size, ArtCache.MaxTextureSize), Math.Min(ArtCache.MaxTextureSize, (int)Math.Ceiling(size * 1.1) + 1));
+    }
+}

@@ -1,0 +1,21 @@
+using Hallpass.Desktop.Rendering;
+
+namespace Hallpass.Desktop.Tests;
+
+public class TextLayoutTests
+{
+    private static float TenEach(string s) => s.Length * 10f;
+
+    [Theory]
+    [InlineData("aaa bbb ccc", 75, new[] { "aaa bbb", "ccc" })]
+    [InlineData("aaa bbb ccc", 0, new[] { "aaa bbb ccc" })]
+    [InlineData("one\ntwo three", 70, new[] { "one", "two", "three" })]
+    [InlineData("abcdefghij", 35, new[] { "abc", "def", "ghi", "j" })]
+    [InlineData("日本語の文章", 30, new[] { "日本語", "の文章" })]
+    [InlineData("あいう。", 30, new[] { "あい", "う。" })]             // a full stop does not start a line
+    [InlineData("Stage 12 ステージ", 80, new[] { "Stage 12", "ステージ" })]
+    public void Lines_break_at_spaces_in_latin_and_between_characters_in_cjk(string text, float width, string[] lines)
+    {
+        Assert.Equal(lines, TextLayout.Wrap(text, width, TenEach));
+    }
+}
