@@ -25,12 +25,12 @@ public class PlayScriptTests
     [MemberData(nameof(Scripts))]
     public void Play_script_passes(string script)
     {
-        var runner = new PlayRunner(new HallpassGame());
+        var runner = new PlayRunner(new HallpassPlayGame());
         var result = runner.RunFile(Path.Combine(PlaysFolder(), script));
         Assert.True(result.Passed, result.Failure);
     }
 
-    private static PlayFileResult Run(string text) => new PlayRunner(new HallpassGame()).RunText("t.play", text);
+    private static PlayFileResult Run(string text) => new PlayRunner(new HallpassPlayGame()).RunText("t.play", text);
 
     [Theory]
     [InlineData("scene FixtureStage\nwait 1\ndrag bibs drop1", "t.play:3: expected a slot holding \"bibs\", found none (1 empty, 2 empty, 3 empty, 4 empty, 5 empty)")]
@@ -59,7 +59,7 @@ public class PlayScriptTests
     [Fact]
     public void Ads_setting_reaches_the_services_settings()
     {
-        var game = new HallpassGame();
+        var game = new HallpassPlayGame();
         var runner = new PlayRunner(game);
         bool? seen = null;
         runner.Commands.Add("probe", "", (ctx, _) => seen = ServiceSettings.Of(ctx.Runtime).AdsFill);

@@ -61,11 +61,12 @@ public static partial class StageFrame
         ui.leftBtn.SetActive(false);
 
         var topBar = new SceneObject("TopBar", uiObject) { LocalPosition = new Vec3(0f, Canvas.Height / 2f - TopStripHeight / 2f), Size = new Vec2(Canvas.Width, TopStripHeight) };
-        ui.menuBtn_Img = LabelledButton("menuBtn", topBar, -262f, 0f, 170f, 84f, FrameArt.MenuButton, ui, nameof(UIManager.TapMenuBtn));
-        ui.hintBtn_Img = LabelledButton("hintBtn", topBar, withSkipButton ? 130f : 262f, 0f, 130f, 84f, FrameArt.HintButton, ui, nameof(UIManager.TapHintBtn));
+        // Menu at the left, the stage label, then hint and skip at the right; the words fit at 30 units.
+        ui.menuBtn_Img = LabelledButton("menuBtn", topBar, -265f, 0f, 170f, 84f, FrameArt.MenuButton, ui, nameof(UIManager.TapMenuBtn), fontSize: 30f);
+        ui.hintBtn_Img = LabelledButton("hintBtn", topBar, withSkipButton ? 105f : 270f, 0f, 150f, 84f, FrameArt.HintButton, ui, nameof(UIManager.TapHintBtn), fontSize: 30f);
         if (withSkipButton)
-            ui.skipStageBtn_Img = LabelledButton("skipStageBtn", topBar, 274f, 0f, 130f, 84f, FrameArt.SkipButton, ui, nameof(UIManager.TapSkipBtn));
-        var stageLabel = NewText("inStageNo", topBar, -60f, 0f, 200f, 60f, 34f, Ink);
+            ui.skipStageBtn_Img = LabelledButton("skipStageBtn", topBar, 270f, 0f, 160f, 84f, FrameArt.SkipButton, ui, nameof(UIManager.TapSkipBtn), fontSize: 30f);
+        var stageLabel = NewText("inStageNo", topBar, -75f, 0f, 190f, 60f, 32f, Ink);
 
         // Panels above both block panels.
         var panels = new SceneObject("FramePanels") { SortOrder = Layers.Panels, Size = new Vec2(Canvas.Width, Canvas.Height) };
@@ -235,9 +236,9 @@ public static partial class StageFrame
         return img;
     }
 
-    internal static Image LabelledButton(string name, SceneObject parent, float x, float y, float w, float h, string sprite, Component target, string handler, string? words = null)
+    internal static Image LabelledButton(string name, SceneObject parent, float x, float y, float w, float h, string sprite, Component target, string handler, string? words = null, float? fontSize = null)
     {
-        var img = LabelledPicture(name, parent, x, y, w, h, sprite, MathF.Min(40f, h * 0.42f), words);
+        var img = LabelledPicture(name, parent, x, y, w, h, sprite, fontSize ?? MathF.Min(40f, h * 0.42f), words);
         img.Object.AddComponent<Button>(b => b.Bind(target, handler));
         return img;
     }

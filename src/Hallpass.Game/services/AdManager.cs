@@ -40,6 +40,7 @@ public sealed class AdManager : Component
     public void ShowInterstitial(bool isGameClear)
     {
         if (NoInterstitialDebugSwitch()) return;
+        AnalyticsRecorder.Of(Runtime).AdRequests.Add("interstitial stage_end");
         VelmoSDKManager.Instance.PlayInterstitialAd("stage_end", null, VelmoSDKManager.IVType.IV1);
     }
 
@@ -52,6 +53,7 @@ public sealed class AdManager : Component
             case "stageSkip": rewardNo = 3; break;
         }
         failedCallback ??= OpenCantLoadOnHintPanel;
+        AnalyticsRecorder.Of(Runtime).AdRequests.Add("rewarded stage_tips");
         VelmoSDKManager.Instance.PlayRewardAd("stage_tips", RewardReceivedEvent, failedCallback);
     }
 

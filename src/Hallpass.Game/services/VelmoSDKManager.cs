@@ -22,13 +22,11 @@ public sealed class VelmoSDKManager
     public void PlayInterstitialAd(string adPos, Action? callback, IVType ivType)
     {
         Log.Info("VelmoSDKManager", "PlayInterstitialAd");
-        Recorder?.AdRequests.Add("interstitial " + adPos);
     }
 
     public void PlayRewardAd(string adsKey, Action? rewardSuccCallback, Action? rewardFailedCallback)
     {
         Log.Info("VelmoSDKManager", "PlayRewardAd -----  adsKey:" + adsKey);
-        Recorder?.AdRequests.Add("rewarded " + adsKey);
         // No video is ever ready here: the failure answer comes at once.
         rewardFailedCallback?.Invoke();
     }

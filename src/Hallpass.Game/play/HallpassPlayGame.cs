@@ -7,7 +7,7 @@ namespace Hallpass.Game;
 /// The game as the host and the play runner see it: a fresh runtime with every scene registered (the static
 /// singletons of an earlier game forgotten), the launch's kept objects, and the game's own play commands.
 /// </summary>
-public sealed class HallpassGame : IPlayGame
+public sealed class HallpassPlayGame : IPlayGame
 {
     /// <summary>Also registers the fixture stage, which only tests, play scripts and screenshots use.</summary>
     public bool WithFixtures { get; init; } = true;
