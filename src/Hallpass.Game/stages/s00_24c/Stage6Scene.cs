@@ -13,7 +13,7 @@ public static class Stage6Scene
         var tools = b.Tap(b.Picture("tools1", -200f, -90f, 260f, 170f), nameof(Stage6Manager.TapTools1));
         s.tools1 = tools.GetComponent<Image>()!;
         s.tools2 = b.Art("tools2");
-        s.shoka = b.Tap(b.Picture("shoka", -200f, -40f, 90f, 160f, shown: false), nameof(Stage6Manager.TapShoka));
+        s.shoka = b.Tap(b.Picture("shoka", -200f, 20f, 90f, 160f, shown: false), nameof(Stage6Manager.TapShoka));
         s.buka0 = b.Picture("buka0", -330f, 120f, 200f, 300f);
 
         b.Tap(b.Drop(b.Picture("garden", 360f, 0f, 420f, 220f), "drop1"), nameof(Stage6Manager.TapGarden));
