@@ -13,6 +13,12 @@ public static class GameSetup
     {
         var scenes = runtime.Scenes;
         // Title, opening, stage select, endings: one line each.
+        scenes.Register(TitleScene.Name, TitleScene.Build);
+        scenes.Register(GDPRScene.Name, GDPRScene.Build);
+        scenes.Register(OpeningScene.Name, OpeningScene.Build);
+        scenes.Register(StageSelectScene.Name, StageSelectScene.Build);
+        scenes.Register(EndingScene.Name, EndingScene.Build);
+        scenes.Register(Ending2Scene.Name, Ending2Scene.Build);
 
         // Stages: one line each.
         scenes.Register("Stage1", Stage1Scene.Build);
@@ -52,5 +58,6 @@ public static class GameSetup
         AudioManager.ResetStatics();
         AdManager.ResetStatics();
         AnalyticsManager.ResetStatics();
+        TitleManager.noint = false;
     }
 }
