@@ -51,44 +51,75 @@ public class StageRulesTests
         Assert.False(script.blockPanel.ActiveSelf);
     }
 
+    /// <summary>The guide step showing (by its text), 0 while the guide is hidden.</summary>
+    private static int GuideStep(TutorialManager t)
+    {
+        if (!t.naviPanel.ActiveInHierarchy) return 0;
+        var texts = new[] { t.text1, t.text2, t.text3, t.text4, t.text5 };
+        for (int i = 0; i < texts.Length; i++)
+            if (t.naviText_Text.Value == texts[i][t.languageNo]) return i + 1;
+        return -1;
+    }
+
+    /// <summary>Runs frames and notes every guide step that comes up, in order.</summary>
+    private sealed class GuideWatch
+    {
+        private readonly TestGame g;
+        private readonly TutorialManager guide;
+        public List<int> Seen { get; } = new();
+        public GuideWatch(TestGame g) { this.g = g; guide = g.Rt.FindComponent<TutorialManager>()!; }
+
+        public void Run(float seconds)
+        {
+            for (int i = 0; i < (int)Math.Round(seconds / TestGame.Dt); i++) Frame();
+        }
+
+        public void Frame()
+        {
+            g.Frames(1);
+            int step = GuideStep(guide);
+            if (step != 0 && (Seen.Count == 0 || Seen[^1] != step)) Seen.Add(step);
+        }
+    }
+
     [Fact]
     public void Stage_1_first_play_guides_at_1_1_seconds_then_on_the_first_scroll_right()
     {
         var g = new TestGame().Load("Stage1");
-        var guide = Script<Stage1Manager>(g).tutorialManager;
-        g.Run(1.05f);
-        Assert.Empty(guide.StepsStarted);
-        g.Run(0.1f);
-        Assert.Equal(new[] { 1 }, guide.StepsStarted);
-        g.Run(2f);
-        Assert.Equal(new[] { 1 }, guide.StepsStarted);
+        var w = new GuideWatch(g);
+        w.Run(1.05f);
+        Assert.Empty(w.Seen);
+        w.Run(0.1f);
+        Assert.Equal(new[] { 1 }, w.Seen);
+        w.Run(2f);
         g.Ui.TapRightBtn();
-        g.Frames(1);
-        Assert.Equal(new[] { 1, 2 }, guide.StepsStarted);
-        g.Run(2f);
+        w.Frame();
+        Assert.Equal(new[] { 1, 2 }, w.Seen);
+        w.Run(2f);
         g.Ui.TapLeftBtn();
-        g.Run(1f);
+        w.Run(1f);
         g.Ui.TapRightBtn();
-        g.Run(1f);
-        Assert.Equal(new[] { 1, 2 }, guide.StepsStarted);
+        w.Run(1f);
+        Assert.Equal(new[] { 1, 2 }, w.Seen);
     }
 
     [Fact]
     public void Stage_1_a_scroll_that_ends_before_the_first_step_does_not_count()
     {
         var g = new TestGame().Load("Stage1");
-        var guide = Script<Stage1Manager>(g).tutorialManager;
-        g.Run(0.5f);
+        var w = new GuideWatch(g);
+        w.Run(0.5f);
         g.Ui.TapRightBtn();
-        g.Run(0.5f);
+        w.Run(0.5f);
         Assert.False(g.Ui.RightBtnTapped);
-        g.Run(0.2f);
-        Assert.Equal(new[] { 1 }, guide.StepsStarted);
+        w.Run(0.2f);
+        w.Run(1f);
+        Assert.Equal(new[] { 1 }, w.Seen);
         g.Ui.TapLeftBtn();
-        g.Run(0.5f);
+        w.Run(0.5f);
         g.Ui.TapRightBtn();
-        g.Frames(1);
-        Assert.Equal(new[] { 1, 2 }, guide.StepsStarted);
+        w.Frame();
+        Assert.Equal(new[] { 1, 2 }, w.Seen);
     }
 
     [Theory]
@@ -99,46 +130,50 @@ public class StageRulesTests
     public void The_guide_stays_away_once_its_stage_was_cleared(int stage, int storedClear)
     {
         var g = Stage(stage, storedClear);
-        var guide = g.Rt.FindComponent<TutorialManager>()!;
+        var w = new GuideWatch(g);
         g.Ui.TapRightBtn();
-        g.Run(1f);
+        w.Run(1f);
         g.Ui.OpenDialog("bibs");
         g.Ui.TapOKbtn();
-        g.Run(1f);
-        Assert.Empty(guide.StepsStarted);
+        w.Run(1f);
+        Assert.Empty(w.Seen);
     }
 
     [Fact]
     public void Stage_2_shows_step_3_on_the_scroll_right_and_step_4_once_the_first_slot_fills()
     {
         var g = Stage(2, 1);
-        var guide = Script<Stage2Manager>(g).tutorialManager;
-        g.Run(0.1f);
+        var w = new GuideWatch(g);
+        w.Run(0.1f);
         g.Ui.TapRightBtn();
-        g.Frames(1);
-        Assert.Equal(new[] { 3 }, guide.StepsStarted);
-        g.Run(2f);
+        w.Frame();
+        Assert.Equal(new[] { 3 }, w.Seen);
+        w.Run(2f);
         g.Tap(g.Obj("bibs"));
-        g.Run(1f);
-        Assert.Equal(new[] { 3 }, guide.StepsStarted);
+        w.Run(1f);
+        Assert.Equal(new[] { 3 }, w.Seen);
         g.Ui.TapOKbtn();
-        g.Frames(1);
-        Assert.Equal(new[] { 3, 4 }, guide.StepsStarted);
+        w.Frame();
+        Assert.Equal(new[] { 3, 4 }, w.Seen);
     }
 
     [Fact]
     public void Stage_2_with_the_bibs_already_in_the_bar_starts_steps_3_and_4_in_the_same_frame()
     {
         var g = new TestGame().Load("Stage2");
-        g.Run(0.5f);
+        var w = new GuideWatch(g);
+        w.Run(0.5f);
         g.Ui.OpenDialog("bibs");
         g.Ui.TapOKbtn();
-        g.Run(0.7f);
-        var guide = Script<Stage2Manager>(g).tutorialManager;
-        Assert.Empty(guide.StepsStarted);
+        w.Run(0.7f);
+        Assert.Empty(w.Seen);
         g.Ui.TapRightBtn();
-        g.Frames(1);
-        Assert.Equal(new[] { 3, 4 }, guide.StepsStarted);
+        w.Frame();
+        // Step 3 first, then step 4 over it: the frame ends on step 4 with both flags spent.
+        Assert.Equal(new[] { 4 }, w.Seen);
+        var s = Script<Stage2Manager>(g);
+        Assert.False(s.tutorial3_Start || s.tutorial4_Start);
+        Assert.True(s.tutorialManager.needSwipeGuide);
     }
 
     [Fact]

@@ -15,6 +15,6 @@ public static class Stage1Scene
         b.Tap(b.Picture("statue", 330f, 170f, 240f, 380f), nameof(Stage1Manager.TapStatue));
         s.buka2 = b.Picture("buka2", 358f, 207f, 200f, 300f, shown: false);
         s.boss1 = b.Picture("boss1", -1000f, -29f, 220f, 310f, shown: false);
-        s.tutorialManager = new SceneObject("TutorialManager").AddComponent<TutorialManager>();
+        s.tutorialManager = TutorialGuide.Build(b.Ui);
     }
 }
