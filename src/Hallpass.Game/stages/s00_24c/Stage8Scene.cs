@@ -3,8 +3,8 @@ using Hallpass.Engine;
 namespace Hallpass.Game;
 
 /// <summary>
-/// Stage 8: the boy and the first hiding point in the left view; the model standing in front of the second point,
-/// and the cable, in the right view.
+/// Stage 8: the science room; the lab table (the first hiding point) in the left view, the anatomical model on its
+/// stand and the display spotlight with its cable in the right view.
 /// </summary>
 public static class Stage8Scene
 {
@@ -12,19 +12,18 @@ public static class Stage8Scene
     {
         var b = new StageSceneBuilder<Stage8Manager>("s08");
         var s = b.Script;
-        b.Tap(b.Picture("point", -150f, -110f, 240f, 260f), nameof(Stage8Manager.TapPoint));
-        s.buka10 = b.Picture("buka10", -150f, -90f, 200f, 280f, shown: false);
-        s.buka0 = b.Picture("buka0", -440f, -60f, 200f, 300f);
-
-        s.point2 = b.Tap(b.Picture("point2", 450f, -110f, 240f, 260f, shown: false), nameof(Stage8Manager.TapPoint2));
-        s.buka3 = b.Picture("buka3", 450f, -90f, 200f, 300f, shown: false);
-        s.buka11 = b.Picture("buka11", 450f, -90f, 200f, 300f, shown: false);
-        s.buka2 = b.Picture("buka2", 450f, -90f, 200f, 300f, shown: false);
-        s.model2 = b.Tap(b.Picture("model2", 450f, -90f, 180f, 320f), nameof(Stage8Manager.TapModel2));
-        s.cable1 = b.Tap(b.Picture("cable1", 180f, 120f, 160f, 200f), nameof(Stage8Manager.TapCable));
-        s.cable2 = b.Tap(b.Picture("cable2", 180f, 120f, 160f, 200f, shown: false), nameof(Stage8Manager.TapCable));
-
-        s.boss1 = b.Picture("boss1", -1000f, -200f, 220f, 310f, shown: false);
-        s.boss2 = b.Picture("boss2", -300f, -211f, 220f, 310f, shown: false);
+        s.buka10 = b.Picture("buka10", -162f, 100f, 151f, 225f, shown: false);
+        b.Tap(b.Picture("point", -150f, 104f, 310f, 327f), nameof(Stage8Manager.TapPoint));
+        s.cable1 = b.Tap(b.Picture("cable1", 662f, 228f, 229f, 337f), nameof(Stage8Manager.TapCable));
+        s.cable2 = b.Tap(b.Picture("cable2", 562f, 227f, 429f, 338f, shown: false), nameof(Stage8Manager.TapCable));
+        // The empty stand, under the model until the model is taken.
+        s.point2 = b.Tap(b.Picture("point2", 430f, 68f, 184f, 95f, shown: false), nameof(Stage8Manager.TapPoint2));
+        s.buka3 = b.Picture("buka3", 426f, 232f, 145f, 283f, shown: false);
+        s.buka11 = b.Picture("buka11", 427f, 235f, 184f, 288f, shown: false);
+        s.model2 = b.Tap(b.Picture("model2", 430f, 188f, 184f, 334f), nameof(Stage8Manager.TapModel2));
+        s.buka0 = b.Picture("buka0", -430f, 24f, 148f, 287f);
+        s.boss1 = b.Picture("boss1", -1000f, -200f, 158f, 294f, shown: false);
+        s.boss2 = b.Picture("boss2", -300f, -200f, 161f, 383f, shown: false);
+        s.buka2 = b.Picture("buka2", 430f, 240f, 227f, 257f, shown: false);
     }
 }
