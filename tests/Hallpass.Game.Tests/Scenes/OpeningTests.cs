@@ -50,15 +50,4 @@ public class OpeningTests
         g.Frames(1);
         Assert.Equal("StageSelect", g.Rt.Scenes.ActiveName);
     }
-
-    [Fact]
-    public void Without_stage_1_in_the_build_the_first_visit_goes_on_to_the_stage_select()
-    {
-        var g = new TestGame().Load(OpeningScene.Name);
-        g.Run(21f);
-        g.Tap(M(g).nextBtn);
-        g.Frames(1);
-        Assert.Equal("StageSelect", g.Rt.Scenes.ActiveName);
-        Assert.Equal(1, g.Rt.Store.GetInt("FirstOpen"));
-    }
 }

@@ -86,13 +86,17 @@ public class StageSelectTests
     [Fact]
     public void A_stage_not_in_this_build_looks_unavailable_and_says_so_when_tapped()
     {
-        var g = Select(3, "Stage1", "Stage2");
+        var g = Select(95);
         var m = M(g);
-        Assert.False(g.Obj("stageBtn1").FindChild("Soon")!.ActiveSelf);
-        Assert.True(g.Obj("stageBtn3").FindChild("Soon")!.ActiveSelf);
-        Assert.True(g.Obj("stageBtn4").FindChild("Soon")!.ActiveSelf);
-        Assert.False(g.Obj("stageBtn5").FindChild("Soon")!.ActiveSelf); // locked: the lock says enough
-        g.Tap(g.Obj("stageBtn4"));
+        for (int n = 1; n <= 100; n++)
+        {
+            bool built = g.Rt.Scenes.IsRegistered(StageSelectManager.SceneOf(n));
+            // A locked stage shows its lock alone.
+            Assert.Equal(n <= 96 && !built, m.stageBtns[n - 1].Object.FindChild("Soon")!.ActiveSelf);
+        }
+        Assert.False(g.Rt.Scenes.IsRegistered("Stage96"));
+        Assert.Equal(3, m.shownPage);
+        g.Tap(g.Obj("stageBtn96"));
         g.Frames(1);
         Assert.Equal("StageSelect", g.Rt.Scenes.ActiveName);
         Assert.True(m.soonNotice!.ActiveSelf);

@@ -50,16 +50,20 @@ public class TitleTests
         Assert.Equal(scene, c.Rt.Scenes.ActiveName);
     }
 
-    [Theory]
-    [InlineData(8)]   // stage 9 is not in this build
-    [InlineData(-3)]  // damaged values read as the nearest real progress
-    [InlineData(250)]
-    public void A_stage_not_in_the_build_or_a_damaged_progress_opens_a_scene_that_exists(int clear)
+    [Fact]
+    public void A_stage_not_in_the_build_opens_the_stage_select_instead()
     {
-        var g = Title(s => { s.SetInt("FirstOpen", 1); s.SetInt("CLEAR", clear); }, withStages: false);
+        var g = Title(s => { s.SetInt("FirstOpen", 1); s.SetInt("CLEAR", 88); }, withStages: false);
+        Assert.False(g.Rt.Scenes.IsRegistered("Stage89"));
         GoAhead(g);
         Assert.Equal("StageSelect", g.Rt.Scenes.ActiveName);
     }
+
+    [Theory]
+    [InlineData(-3, "Stage1")]   // damaged values read as the nearest real progress
+    [InlineData(250, "StageSelect")]
+    public void A_damaged_progress_reads_as_the_nearest_real_one(int clear, string scene) =>
+        Assert.Equal(scene, SceneFlow.ProgressionScene(clear));
 
     [Theory]
     [InlineData(0)]
