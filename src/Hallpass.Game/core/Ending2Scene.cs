@@ -9,7 +9,7 @@ namespace Hallpass.Game;
 public static class Ending2Scene
 {
     public const string Name = "Ending2";
-    public static readonly string[] PictureNames = { "bossB7", "youngBoss4", "e2_buka42", "e2_game1" };
+    public static readonly string[] PictureNames = { "bossB7", "youngBoss4", "e2_buka42" };
 
     public static void Build(Scene scene)
     {
@@ -19,7 +19,7 @@ public static class Ending2Scene
 
         m.youngBoss4 = SceneKit.Sprite("youngBoss4", root, -170f, -150f, 280f, 330f, SceneArt.Ending("youngBoss4"));
         m.bossB7 = SceneKit.Sprite("bossB7", root, -170f, -130f, 280f, 380f, SceneArt.Ending("bossB7"), color: Rgba.White.WithAlpha(0f));
-        m.game1 = SceneKit.Sprite("game1", root, -265f, -166f, 120f, 80f, SceneArt.Ending("e2_game1"));
+        m.game1 = SceneKit.Sprite("game1", root, -265f, -166f, 120f, 80f, SceneArt.Ending("game1"));
         m.buka42 = SceneKit.Sprite("buka42", root, 190f, -150f, 260f, 330f, SceneArt.Ending("e2_buka42"), color: Rgba.White.WithAlpha(0f));
 
         var balloon = SceneKit.Sprite("bossSerif", root, 40f, 330f, 600f, 280f, SceneArt.SpeechBalloon, shown: false);

@@ -18,8 +18,8 @@ public static class SceneArt
     public const string SelectBackground = "art/select/select_bg.svg";
     /// <summary>Stage buttons take their chapter's colour.</summary>
     public static string StageButton(int chapter) => $"art/select/stage_btn_{chapter + 1}.svg";
-    public const string ClearedMark = "art/select/mark_ok.svg";
-    public const string LockMark = "art/select/mark_lock.svg";
+    public const string ClearedMark = "art/ui/check.svg";
+    public const string LockMark = "art/ui/lock.svg";
     public const string SoonMark = "art/select/mark_soon.svg";
     public static string ChapterButton(int k) => $"art/select/chapter_{k + 1}.svg";
     public const string ChapterSelected = "art/select/chapter_selected.svg";
@@ -27,8 +27,6 @@ public static class SceneArt
     public const string SoundOff = "art/select/sound_off.svg";
     public const string WideButton = "art/select/btn_wide.svg";
     public const string SmallButton = "art/select/btn_small.svg";
-    public const string SettingsIcon = "art/select/icon_settings.svg";
-    public const string OpeningIcon = "art/select/icon_opening.svg";
 
     // Endings.
     public const string EndingBackground = "art/ending/ending_bg.svg";
@@ -38,9 +36,11 @@ public static class SceneArt
 
     // Hint panel and the guide.
     public const string HintLog = "art/hint/hint_log.svg";
+    public const string AnswerLog = "art/hint/answer_log.svg";
     public const string MessageBox = "art/hint/message_box.svg";
-    public const string GuideHand = "art/hint/guide_hand.svg";
-    public const string GuideBox = "art/hint/guide_box.svg";
+    /// <summary>The guide's hand; its fingertip is the picture's top right corner.</summary>
+    public const string GuideHand = "art/ui/pointing_hand.svg";
+    public const string GuideBox = "art/ui/speech_box.svg";
 
     /// <summary>Every picture named here, for the test that each one exists.</summary>
     public static IEnumerable<string> All()

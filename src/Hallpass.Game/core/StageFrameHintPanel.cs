@@ -30,7 +30,7 @@ public static partial class StageFrame
         // The answer part: its button stays disabled and tinted until the hint is unlocked.
         hm.answerIndex = NewText("answerIndex", box, 0f, 70f, 560f, 56f, 36f, Ink);
         hm.answerLog = new SceneObject("answerLog", box) { LocalPosition = new Vec3(0f, -200f), Size = new Vec2(580f, 470f) };
-        hm.answerLog.AddComponent<Image>(i => { i.Sprite = SceneArt.HintLog; i.CatchesTaps = false; });
+        hm.answerLog.AddComponent<Image>(i => { i.Sprite = SceneArt.AnswerLog; i.CatchesTaps = false; });
         hm.answerText = NewText("answerText", hm.answerLog, 0f, 0f, 530f, 440f, 32f, Ink);
         hm.answerLog.SetActive(false);
         hm.viewAnswerBtn_Img = LabelledButton("viewAnswerBtn", box, 0f, -60f, 400f, 120f, FrameArt.ViewAnswerButton, hm, nameof(HintManager.TapViweAnswerBtn));

@@ -83,7 +83,7 @@ public static class StageSelectScene
         o.AddComponent<Button>(b => b.Bind(select, nameof(StageSelectButton.OnClick)));
         SceneKit.Words("Label", o, 0f, 4f, ButtonSize, 60f, 44f, SceneKit.Ink, n.ToString(CultureInfo.InvariantCulture));
         SceneKit.Sprite("OK", o, 38f, 38f, 44f, 44f, SceneArt.ClearedMark, shown: false);
-        SceneKit.Sprite("Lock", o, 0f, 0f, 64f, 64f, SceneArt.LockMark, shown: false);
+        SceneKit.Sprite("Lock", o, 0f, 2f, 60f, 66f, SceneArt.LockMark, shown: false);
         var soon = SceneKit.Sprite("Soon", o, 0f, -36f, ButtonSize, 34f, SceneArt.SoonMark, shown: false);
         var soonText = SceneKit.Words("SoonLabel", soon, 0f, 0f, ButtonSize - 8f, 30f, 20f, Rgba.White);
         SceneKit.Localize(soonText, "stageSoonTag");

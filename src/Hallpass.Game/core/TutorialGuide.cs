@@ -17,16 +17,17 @@ public static class TutorialGuide
         var panel = new SceneObject("naviPanel") { SortOrder = Layer, Size = new Vec2(Canvas.Width, Canvas.Height) };
         var tm = new TutorialManager { naviPanel = panel, rightButton = ui.rightBtn, item1 = ui.itemList.FindChild("Item1")!, team = team };
 
-        var navi = new SceneObject("navi", panel) { Size = new Vec2(140f, 170f) };
-        // The fingertip is the object's own point; the hand picture hangs below it and bobs a little.
-        var hand = SceneKit.Sprite("naviHand", navi, 0f, -80f, 130f, 170f, SceneArt.GuideHand);
-        hand.MoveLocalY(-66f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        var navi = new SceneObject("navi", panel) { Size = new Vec2(156f, 171f) };
+        // The fingertip (the picture's top right corner) is the object's own point; the hand bobs along its finger.
+        var hand = SceneKit.Sprite("naviHand", navi, -74f, -81f, 156f, 171f, SceneArt.GuideHand);
+        hand.MoveLocal(new Vec3(-88f, -95f), 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         tm.navi = navi;
 
-        var log = SceneKit.Sprite("navi_Log", panel, 0f, -118f, 470f, 230f, SceneArt.GuideBox);
+        // The speech box's text area is its upper part; the OK button sits on its lower right edge.
+        var log = SceneKit.Sprite("navi_Log", panel, 0f, -118f, 480f, 220f, SceneArt.GuideBox);
         log.GetComponent<Image>()!.CatchesTaps = true;
-        tm.naviText_Text = SceneKit.Words("naviText_Text", log, 0f, 26f, 420f, 140f, 32f, SceneKit.Ink);
-        var ok = SceneKit.Button("navi_OkBtn", log, 150f, -72f, 140f, 64f, FrameArt.OkButton, tm, nameof(TutorialManager.TapNavi_OkBtn), fontSize: 30f);
+        tm.naviText_Text = SceneKit.Words("naviText_Text", log, 0f, 28f, 430f, 130f, 32f, SceneKit.Ink);
+        var ok = SceneKit.Button("navi_OkBtn", log, 160f, -76f, 150f, 66f, FrameArt.OkButton, tm, nameof(TutorialManager.TapNavi_OkBtn), fontSize: 30f);
         SceneKit.LocalizeLabel(ok, "okButton");
         tm.navi_Log = log;
 

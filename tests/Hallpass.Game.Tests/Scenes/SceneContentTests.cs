@@ -100,3 +100,24 @@ public class SceneContentTests
         }
     }
 }
+
+public class SceneArtTests
+{
+    [Fact]
+    public void Every_picture_of_the_framing_scenes_exists()
+    {
+        var missing = SceneArt.All().Append(FrameArt.ViewHintButton).Append(FrameArt.ViewAnswerButton)
+            .Where(p => !GameAssets.Exists(p)).ToList();
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [MemberData(nameof(SceneContentTests.ScenesInEveryLanguage), MemberType = typeof(SceneContentTests))]
+    public void Every_sprite_a_scene_shows_is_a_file(string scene, string language)
+    {
+        var g = new TestGame(language).Load(scene);
+        var missing = g.Rt.AllObjects().SelectMany(o => o.GetComponents<Hallpass.Engine.Image>())
+            .Where(i => i.Sprite != null && !GameAssets.Exists(i.Sprite)).Select(i => i.Object.Name + ": " + i.Sprite).Distinct().ToList();
+        Assert.Empty(missing);
+    }
+}
