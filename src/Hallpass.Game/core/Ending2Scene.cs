@@ -17,8 +17,8 @@ public static class Ending2Scene
         var root = SceneKit.Root("Ending2Root", 0);
         SceneKit.Sprite("Background", root, 0f, 0f, Canvas.Width, Canvas.Height, SceneArt.Ending2Background);
 
-        m.youngBoss4 = SceneKit.Sprite("youngBoss4", root, -170f, -150f, 280f, 330f, SceneArt.Ending("youngBoss4"));
-        m.bossB7 = SceneKit.Sprite("bossB7", root, -170f, -130f, 280f, 380f, SceneArt.Ending("bossB7"), color: Rgba.White.WithAlpha(0f));
+        m.youngBoss4 = SceneKit.Sprite("youngBoss4", root, -260f, -150f, 280f, 330f, SceneArt.Ending("youngBoss4"));
+        m.bossB7 = SceneKit.Sprite("bossB7", root, -200f, -125f, 280f, 380f, SceneArt.Ending("bossB7"), color: Rgba.White.WithAlpha(0f));
         m.game1 = SceneKit.Sprite("game1", root, -265f, -166f, 120f, 80f, SceneArt.Ending("game1"));
         m.buka42 = SceneKit.Sprite("buka42", root, 190f, -150f, 260f, 330f, SceneArt.Ending("e2_buka42"), color: Rgba.White.WithAlpha(0f));
 

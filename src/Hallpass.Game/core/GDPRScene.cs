@@ -15,8 +15,9 @@ public static class GDPRScene
         var root = SceneKit.Root("GDPRRoot", 0);
         var manager = new SceneObject("GDPRSceneManager").AddComponent<GDPRSceneManager>();
         SceneKit.Sprite("titleBackground", root, 0f, 0f, Canvas.Width, Canvas.Height, SceneArt.TitleBackground);
-        var logo = StageFrame.LabelledPicture("titleLogo", root, 0f, 360f, 600f, 300f, FrameArt.Logo, 84f);
+        var logo = StageFrame.LabelledPicture("titleLogo", root, 0f, 300f, 460f, 350f, FrameArt.Logo, 88f);
         logo.CatchesTaps = false;
+        TitleScene.TitleWords(SceneKit.Label(logo)!);
         manager.titleLogo = logo;
         SceneKit.Sprite("titleHero", root, 0f, -110f, 600f, 520f, SceneArt.TitleHero);
         var start = SceneKit.Button("startBtn", root, 0f, -440f, 360f, 110f, SceneArt.StartButton, manager, nameof(GDPRSceneManager.AfterLoad));

@@ -27,11 +27,11 @@ public static class OpeningScene
         m.buka48 = Pose("buka48", 200f, -190f, 260f, 320f, true);
         m.buka59 = Pose("buka59", 200f, -190f, 260f, 320f, false);
         m.buka49 = Pose("buka49", 200f, -150f, 260f, 360f, false);
-        m.sweat1 = Pose("sweat1", 290f, -40f, 60f, 80f, false);
-        m.sweat2 = Pose("sweat2", 296f, -70f, 60f, 80f, false);
-        m.imagine1 = Pose("imagine1", 110f, 250f, 250f, 230f, false);
+        m.sweat1 = Pose("sweat1", 262f, -70f, 42f, 56f, false);
+        m.sweat2 = Pose("sweat2", 266f, -92f, 42f, 56f, false);
+        m.imagine1 = Pose("imagine1", 150f, 240f, 250f, 230f, false);
         m.imagine2 = Pose("imagine2", 360f, 360f, 250f, 230f, false);
-        m.imagine3 = Pose("imagine3", 610f, 250f, 250f, 230f, false);
+        m.imagine3 = Pose("imagine3", 570f, 240f, 250f, 230f, false);
         m.comic = Pose("comic", 360f, 0f, 720f, Canvas.Height, false);
         m.mens = Pose("mens", 150f, -101f, 560f, 360f, false);
 

@@ -26,6 +26,7 @@ public static partial class StageFrame
         hm.hintLog.SetActive(false);
         hm.viewHintBtn_Img = LabelledButton("viewHintBtn", box, 0f, 245f, 400f, 120f, FrameArt.ViewHintButton, hm, nameof(HintManager.TapViweHintBtn));
         hm.viewHintBtn = hm.viewHintBtn_Img.Object;
+        LabelOf(hm.viewHintBtn_Img)!.Color = Ink; // dark words on the yellow button
 
         // The answer part: its button stays disabled and tinted until the hint is unlocked.
         hm.answerIndex = NewText("answerIndex", box, 0f, 70f, 560f, 56f, 36f, Ink);

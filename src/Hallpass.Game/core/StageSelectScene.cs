@@ -20,7 +20,7 @@ public static class StageSelectScene
         var m = new SceneObject("StageSelectManager").AddComponent<StageSelectManager>();
         var root = SceneKit.Root("StageSelectRoot", 0);
         SceneKit.Sprite("selectBackground", root, 0f, 0f, Canvas.Width, Canvas.Height, SceneArt.SelectBackground);
-        var title = SceneKit.Words("stageSelectTitle", root, 0f, 572f, 640f, 80f, 52f, SceneKit.Ink);
+        var title = SceneKit.Words("stageSelectTitle", root, 0f, 572f, 640f, 80f, 52f, Rgba.White);
         SceneKit.Localize(title, "stageSelectTitle");
 
         // Chapter buttons, with the marker under the page shown.
@@ -31,6 +31,7 @@ public static class StageSelectScene
             var b = SceneKit.Button("chapterBtn" + (k + 1), root, -255f + k * 170f, 470f, 160f, 84f, SceneArt.ChapterButton(k),
                 m, nameof(StageSelectManager.TapChapter), k, fontSize: 30f);
             SceneKit.LocalizeLabel(b, "chapter" + (k + 1));
+            if (k == 1) SceneKit.Label(b)!.Color = SceneKit.Ink; // dark words on the yellow tab
             SceneKit.Sprite("OK", b.Object, 64f, 30f, 44f, 44f, SceneArt.ClearedMark, shown: false);
             m.stageSelectButtons[k] = b.Object.GetComponent<Button>()!;
         }
@@ -83,7 +84,7 @@ public static class StageSelectScene
         o.AddComponent<Button>(b => b.Bind(select, nameof(StageSelectButton.OnClick)));
         SceneKit.Words("Label", o, 0f, 4f, ButtonSize, 60f, 44f, SceneKit.Ink, n.ToString(CultureInfo.InvariantCulture));
         SceneKit.Sprite("OK", o, 38f, 38f, 44f, 44f, SceneArt.ClearedMark, shown: false);
-        SceneKit.Sprite("Lock", o, 0f, 2f, 60f, 66f, SceneArt.LockMark, shown: false);
+        SceneKit.Sprite("Lock", o, 34f, -32f, 44f, 48f, SceneArt.LockMark, shown: false);
         var soon = SceneKit.Sprite("Soon", o, 0f, -36f, ButtonSize, 34f, SceneArt.SoonMark, shown: false);
         var soonText = SceneKit.Words("SoonLabel", soon, 0f, 0f, ButtonSize - 8f, 30f, 20f, Rgba.White);
         SceneKit.Localize(soonText, "stageSoonTag");

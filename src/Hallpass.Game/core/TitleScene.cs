@@ -10,6 +10,14 @@ public static class TitleScene
     public static readonly int[] DebugStages = { 0, 1, 2, 3, 4, 5, 6, 7, 8, 24 };
     public static readonly string[] DebugTypes = { "delete", "stage", "reward", "noint" };
 
+    /// <summary>The game's name in large dark letters under the emblem (the emblem itself has no words).</summary>
+    internal static void TitleWords(Text label)
+    {
+        label.Color = SceneKit.Ink;
+        label.Object.LocalPosition = new Vec3(0f, -215f);
+        label.Object.Size = new Vec2(680f, 120f);
+    }
+
     public static void Build(Scene scene)
     {
         var root = SceneKit.Root("TitleRoot", 0);
@@ -18,8 +26,9 @@ public static class TitleScene
         title.languageNo = SceneKit.Language;
 
         SceneKit.Sprite("titleBackground", root, 0f, 0f, Canvas.Width, Canvas.Height, SceneArt.TitleBackground);
-        var logo = StageFrame.LabelledPicture("titleLogo", root, 0f, 360f, 600f, 300f, ResourcesManager.instance?.logo[SceneKit.Language] ?? FrameArt.Logo, 84f);
+        var logo = StageFrame.LabelledPicture("titleLogo", root, 0f, 300f, 460f, 350f, ResourcesManager.instance?.logo[SceneKit.Language] ?? FrameArt.Logo, 88f);
         logo.CatchesTaps = false;
+        TitleWords(SceneKit.Label(logo)!);
         SceneKit.Localize(SceneKit.Label(logo), "logo_label");
         SceneKit.Sprite("titleHero", root, 0f, -110f, 600f, 520f, SceneArt.TitleHero);
         var loading = SceneKit.Words("titleLoading", root, 0f, -450f, 600f, 70f, 40f, SceneKit.Ink);

@@ -72,7 +72,7 @@ public static class ScenesArt
         g.Add(Solid(CircleG(600, 170, 62), Palette.Yellow, Ink.Width, 8));
         g.Add(Scenery.Cloud(60, 140, 0.9));
         g.Add(Scenery.Cloud(380, 80, 0.7));
-        g.Add(Scenery.Building(-20, 740, 640, 900, clock: true));
+        g.Add(Scenery.Building(-20, 740, 640, 900));
         g.Add(Scenery.Tree(70, 900, 0.9));
         g.Add(Scenery.Tree(650, 900, 0.8));
         g.Add(Scenery.Hedge(0, 720, 906, 34));
@@ -94,7 +94,7 @@ public static class ScenesArt
             Group.With(Affine.Translate(390, 486) * Affine.Scale(1.35, 1.35), teacher),
             Fx.SpeedLines(new Vec(120, 300), 60, 1, 2, 40),
             Group.With(Affine.Translate(190, 490) * Affine.Scale(1.3, 1.3), boy),
-            Fx.Sparkle(new Vec(60, 120), 18), Fx.Sparkle(new Vec(540, 90), 14));
+            Fx.Sparkle(new Vec(60, 120), 18), Fx.Sparkle(new Vec(560, 150), 14));
     }
 
     private static Node SelectBackground()
@@ -113,8 +113,6 @@ public static class ScenesArt
         g.Add(Flat(RectG(22, 250, 676, 790, 30), PanelTone.Shade, 0));
         g.Add(Solid(RectG(22, 242, 676, 790, 30), PanelTone, Ink.Width, 0));
         g.Add(new Rect(36, 256, 648, 762, 22, Paint.Line(Palette.Wall.Shade, 4)));
-        g.Add(Scenery.Window(40, 1070, 120, 80, 2));
-        g.Add(Scenery.Window(560, 1070, 120, 80, 2));
         return g;
     }
 

@@ -23,7 +23,7 @@ public static class ScenesCutscenes
         yield return Fixed("opening/opening_bg.svg", OpeningBackground(), 1440, 1280, "opening: the hallway on the left, the classroom on the right");
         yield return Pose("opening/buka48.svg", AtDesk(Cast.Boy(Poses.Sit, Expression.Neutral, Facing.Right)), 260, 320, "opening: the boy at his desk");
         yield return Pose("opening/buka59.svg", AtDesk(Cast.Boy(Poses.Sit, Expression.Surprised, Facing.Right), idea: true), 260, 320, "opening: the boy has an idea");
-        yield return Pose("opening/buka49.svg", Feet(Cast.Boy(Poses.Run, Expression.Happy, Facing.Left), 130, 350), 260, 360, "opening: the boy bolts from his desk");
+        yield return Pose("opening/buka49.svg", Feet(Cast.Boy(Poses.Run, Expression.Happy, Facing.Right), 130, 350), 260, 360, "opening: the boy bolts from his desk");
         yield return Pose("opening/boss31.svg", Feet(Cast.Teacher(Poses.Reach, Expression.Calm, Facing.Right), 130, 354), 260, 360, "opening: the teacher writes on the board");
         yield return Pose("opening/boss32.svg", Feet(Cast.Teacher(Poses.Stand, Expression.Surprised, Facing.Left, noticed: true), 130, 354), 260, 360, "opening: the teacher turns and notices");
         yield return Pose("opening/boss33.svg", Feet(Cast.Teacher(Poses.Point, Expression.Shout, Facing.Left, noticed: true), 150, 354), 300, 360, "opening: the teacher shouts and points");
@@ -38,7 +38,7 @@ public static class ScenesCutscenes
 
         // First ending: the boy's room (right part) and the window with the teacher (left part).
         yield return Fixed("ending/ending_bg.svg", EndingBackground(), 1080, 1280, "first ending: the window with the fuming teacher on the left, the boy's room on the right");
-        yield return Pose("ending/buka42.svg", Feet(Cast.Boy(Poses.SitFront, Expression.Happy, Facing.Front), 140, 300), 280, 330, "first ending: the boy playing his game");
+        yield return Pose("ending/buka42.svg", Gaming(Cast.Boy(Poses.SitFront, Expression.Happy, Facing.Front), new Vec(109, 168), 324, Palette.Red), 280, 330, "first ending: the boy on his beanbag, playing his game (held at the game's place)");
         yield return Pose("ending/buka43.svg", Feet(Cast.Boy(Poses.ArmsUp, Expression.Happy, Facing.Front), 140, 354), 280, 360, "first ending: the boy cheers, the game is won");
         yield return Pose("ending/buka44.svg", Lying(), 320, 260, "first ending: the boy stretches out for a rest");
         yield return Pose("ending/buka45.svg", Feet(Cast.Boy(Poses.Startled, Expression.Surprised, Facing.Left), 140, 324), 280, 330, "first ending: the boy notices the teacher at the window");
@@ -49,7 +49,7 @@ public static class ScenesCutscenes
 
         // Second ending.
         yield return Fixed("ending/ending2_bg.svg", Ending2Background(), 720, 1280, "second ending: the schoolyard at sunset", Sunset);
-        yield return Pose("ending/youngBoss4.svg", Feet(Rig.Draw(YoungTeacherLook, Poses.SitFront, Expression.Happy, Facing.Front), 140, 320), 280, 330, "second ending: the teacher as a boy, at his game");
+        yield return Pose("ending/youngBoss4.svg", Gaming(Rig.Draw(YoungTeacherLook, Poses.SitFront, Expression.Happy, Facing.Front), new Vec(135, 206), 324, Palette.Teal), 280, 330, "second ending: the teacher as a boy on a crate, at his game (held at the game's place)");
         yield return Pose("ending/bossB7.svg", Feet(Cast.Teacher(Poses.Stand, Expression.Smile, Facing.Right), 140, 374), 280, 380, "second ending: the teacher today, smiling");
         yield return Pose("ending/e2_buka42.svg", Feet(Cast.Boy(Poses.StandFront, Expression.Smile, Facing.Front), 130, 324), 260, 330, "second ending: the boy");
     }
@@ -137,6 +137,11 @@ public static class ScenesCutscenes
             burst.Add(c + V(r * Math.Cos(a), r * 1.2 * Math.Sin(a)));
         }
         g.Add(Solid(PathG(PathData.Poly(burst, closed: true)), new Tone("#ffffff", "#fff3d6"), Ink.Width, 0));
+        // What is left once the chase has run through: a dust trail and the teacher's cry.
+        g.Add(Fx.Exclaim(c + V(0, -40), 220));
+        foreach (var (x, size) in new[] { (150.0, 1.6), (280, 1.3), (400, 1.1), (510, 0.9) })
+            g.Add(Fx.Dust(new Vec(x, 760 + size * 6), size));
+        g.Add(Fx.SpeedLines(new Vec(620, 700), 160, 1, 4, 110));
         g.Add(new Rect(0, 1080, 720, 200, 0, Paint.FillOnly(Palette.Floor.Base)));
         g.Add(Line(V(0, 1080), V(720, 1080), Ink.Width));
         return g;
@@ -203,7 +208,6 @@ public static class ScenesCutscenes
         g.Add(Fx.Sparkle(new Vec(700, 470), 30));
         g.Add(Solid(RectG(780, 800, 300, 200, 10), Palette.Blue, Ink.Width, 8));
         g.Add(Solid(RectG(780, 760, 120, 60, 20), Palette.White, Ink.Width, 5));
-        g.Add(Solid(RectG(600, 880, 140, 18, 8), Palette.Red, Ink.Width, 0));
         return g;
     }
 
@@ -220,6 +224,22 @@ public static class ScenesCutscenes
         g.Add(Line(V(0, 910), V(720, 910), Ink.Width));
         g.Add(new Rect(0, 0, 720, 1280, 0, Paint.FillOnly("#f59b42", 0.12)));
         return g;
+    }
+
+    /// <summary>
+    /// Someone sitting with both hands at <paramref name="hands"/> (where the scene holds the game), on a seat that
+    /// reaches down to <paramref name="floor"/>.
+    /// </summary>
+    private static Node Gaming(Figure sitter, Vec hands, double floor, Tone seat)
+    {
+        var mid = Vec.Lerp(sitter.FrontHand, sitter.BackHand, 0.5);
+        var at = hands - mid;
+        // Sitting poses keep their hips at the figure's origin: the seat's top goes there.
+        var top = at.Y + 6;
+        return Group.Of(
+            Shadow(at.X, floor, 110),
+            Scenery.Blob([(at.X - 50, (top + floor) / 2 + 6, 58), (at.X + 50, (top + floor) / 2 + 6, 58), (at.X, (top + floor) / 2 + 12, 64)], seat),
+            Group.At(at.X, at.Y, sitter));
     }
 
     private static Node Lying()
