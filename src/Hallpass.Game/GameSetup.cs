@@ -59,5 +59,6 @@ public static class GameSetup
         AdManager.ResetStatics();
         AnalyticsManager.ResetStatics();
         TitleManager.noint = false;
+        DebugControls.Reset();
     }
 }

@@ -9,10 +9,11 @@ namespace Hallpass.Game;
 public static class DebugControls
 {
 #if DEBUG
-    internal static bool DebugBuild = true;
+    internal const bool CompiledDebug = true;
 #else
-    internal static bool DebugBuild = false;
+    internal const bool CompiledDebug = false;
 #endif
+    internal static bool DebugBuild = CompiledDebug;
 
     /// <summary>Set by the host's key chord; lasts until the process ends.</summary>
     public static bool Unlocked { get; private set; }
@@ -26,9 +27,10 @@ public static class DebugControls
         Runtime.Current?.FindComponent<TitleManager>()?.ShowDebugButtons(true);
     }
 
-    internal static void ResetForTests(bool debugBuild)
+    /// <summary>Back to the state of a fresh process (a new game in the same process: tests, the play runner).</summary>
+    public static void Reset(bool? debugBuild = null)
     {
         Unlocked = false;
-        DebugBuild = debugBuild;
+        DebugBuild = debugBuild ?? CompiledDebug;
     }
 }

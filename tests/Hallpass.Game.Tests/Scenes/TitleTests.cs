@@ -112,6 +112,7 @@ public class TitleTests
     public void A_title_left_before_the_go_ahead_is_not_followed_by_it()
     {
         var g = SilentHost().As("Stage3").Load(TitleScene.Name);
+        DebugControls.Unlock(); // shown in any build
         g.Tap(g.Obj("debug_stage3"));
         g.Frames(1);
         Assert.Equal("Stage3", g.Rt.Scenes.ActiveName);
@@ -210,34 +211,30 @@ public class TitleTests
     {
         try
         {
-            DebugControls.ResetForTests(debugBuild: false);
             var g = Title();
+            DebugControls.Reset(debugBuild: false);
+            g.Rt.FindComponent<TitleManager>()!.ShowDebugButtons(DebugControls.Shown);
             var debug = g.Rt.FindComponent<TitleManager>()!.debugButtons;
             Assert.NotEmpty(debug);
             Assert.All(debug, b => Assert.False(b.ActiveSelf));
             DebugControls.Unlock();
             Assert.All(debug, b => Assert.True(b.ActiveSelf));
 
-            DebugControls.ResetForTests(debugBuild: true);
             var d = Title();
+            DebugControls.Reset(debugBuild: true);
+            d.Rt.FindComponent<TitleManager>()!.ShowDebugButtons(DebugControls.Shown);
             Assert.All(d.Rt.FindComponent<TitleManager>()!.debugButtons, b => Assert.True(b.ActiveSelf));
             d.Tap(d.Obj("debug_stage"));
             Assert.Equal(100, d.Rt.Store.GetInt("CLEAR"));
         }
-        finally
-        {
-#if DEBUG
-            DebugControls.ResetForTests(debugBuild: true);
-#else
-            DebugControls.ResetForTests(debugBuild: false);
-#endif
-        }
+        finally { DebugControls.Reset(); }
     }
 
     [Fact]
     public void The_select_number_helper_passes_the_number_through()
     {
         var g = new TestGame().As("Stage24", "Stage7").Load(TitleScene.Name);
+        DebugControls.Unlock(); // shown in any build
         g.Tap(g.Obj("debug_stage24"));
         g.Frames(1);
         Assert.Equal("Stage24", g.Rt.Scenes.ActiveName);
