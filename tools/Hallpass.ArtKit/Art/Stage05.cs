@@ -1,0 +1,85 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Layout;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Draw;
+using static Hallpass.ArtKit.Kit.Scenery;
+using static Hallpass.ArtKit.Layout.StageSheet;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>Stage 5: the gym hallway. The yankee's set of buckets hides the boy; the gym door hides the PE teacher.</summary>
+public static class Stage05
+{
+    private const double FloorLine = 80;
+    private const double DoorX = -464;
+
+    public static StageSheet Build()
+    {
+        var s = new StageSheet(5, "The hallway by the gym. Left view: the gym door and a bucket. Right view: the cleaning corner (the hiding point) and the yankee student with his set of buckets.");
+        s.Background(Background());
+        s.Object("door1", Props.Door(), Feet(DoorX, FloorLine), role: Tap("TapDoor"), note: "the gym door; hidden when it opens, showing the dark doorway of the background");
+        s.Object("buckets2", Props.Bucket(Palette.Blue), Feet(-190, -60), role: Tap("TapBuckets2"), note: "pick-up: item \"buckets2\" (a single bucket)");
+        s.Object("point", Props.CleaningCorner(), Feet(230, FloorLine - 6), role: Drop("drop1"), note: "the hiding point");
+        s.Object("yanA1", Cast.Yankee(Poses.Hold, Expression.Gloomy, Facing.Left, frontHand: Group.At(-6, 50, Props.BucketStack(Ink.Width, 3, 0.62))),
+            Feet(520, -20), role: Tap("TapYanA"), note: "the yankee holding the set of buckets");
+        s.Object("yanA2", Cast.Yankee(Poses.Walk, Expression.Sneaky, Facing.Left), Feet(520, -20), shown: false, note: "the yankee walking off; moves to (-200, 91)");
+        s.Common("buka0", Characters.Buka0, Feet(-330, -90), shown: true);
+        s.Object("buka6", Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), Feet(-330, -90), shown: false,
+            note: "the boy reaching out; placed at (-464, 200) at the door or (333, 140) at the yankee", rest: At(333, 140));
+        s.Object("buka7", CaughtAtDoor(), At(DoorX, 200), shown: false, note: "the boy grabbed through the open door by the PE teacher's arm");
+        s.Object("buka8", HiddenInBuckets(), Feet(230, FloorLine - 20), shown: false, note: "the boy hidden in the tower of buckets");
+        s.Object("buka56", Cast.Boy(Poses.Crouch, Expression.Worried, Facing.Left, Cast.BoyLook.Wearing(new Wear.Bucket(Palette.Blue))), Feet(230, FloorLine - 20), shown: false,
+            note: "the boy with one bucket on his head, plainly visible");
+        s.Common("boss1", Characters.Boss1, At(-500, -61), note: "`BossStop` places it at (-500, -61) and walks it to (200, -61); `BossAway` walks it to (1297, -61)");
+        s.Common("boss2", Characters.Boss2, At(200, -61), note: "shown where `boss1` stops");
+        s.Common("buka2", Characters.Buka2, At(230, 200), note: "shown where `buka8` hid; runs to (-434, 158)");
+        return s;
+    }
+
+    private static Node CaughtAtDoor()
+    {
+        var boy = Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right);
+        var collar = boy.HeadCentre + new Vec(0, boy.HeadR * 0.95);
+        var arm = new[] { collar + new Vec(-150, -70), collar + new Vec(-70, -40), collar + new Vec(-18, -4) };
+        return Group.Of(
+            boy,
+            Tube(arm, 30, Palette.Track.Base),
+            Line(arm[0] + new Vec(0, -8), arm[1] + new Vec(0, -8), 5, "#ffffff"),
+            Solid(CircleG(collar.X - 8, collar.Y, 20), new Tone("#f5c59a", "#e0a97a"), Ink.Width, 0),
+            Fx.Exclaim(boy.HeadTop + new Vec(boy.HeadR, 0), 56));
+    }
+
+    private static Node HiddenInBuckets()
+    {
+        var stack = Props.BucketStack(Ink.Width, 4, 1.05);
+        var g = Group.Of(
+            Group.At(-18, -6, Solid(RectG(-14, -10, 36, 16, 7), Palette.Red, Ink.Width, 0)),
+            Group.At(20, -6, Solid(RectG(-14, -10, 36, 16, 7), Palette.Red, Ink.Width, 0)),
+            Group.At(0, -14, stack));
+        // Eyes peeking out between two buckets.
+        g.Add(Solid(RectG(-36, -152, 72, 18, 6), Palette.Shadowy, 3, 0));
+        g.Add(Fill(EllipseG(-12, -143, 5, 6), "#ffffff"));
+        g.Add(Fill(EllipseG(12, -143, 5, 6), "#ffffff"));
+        g.Add(Fill(CircleG(-11, -143, 3), Ink.Line));
+        g.Add(Fill(CircleG(13, -143, 3), Ink.Line));
+        return g;
+    }
+
+    private static Node Background()
+    {
+        var floor = Y(FloorLine);
+        var g = Group.Of(Wall(floor), WoodFloor(floor));
+        // The gym doorway: dark behind the door, with a frame and a ball sign above it.
+        var x = X(DoorX);
+        g.Add(Solid(RectG(x - 104, floor - 376, 208, 376, 4), Palette.DarkWood, Ink.Width, 5));
+        g.Add(Solid(RectG(x - 90, floor - 360, 180, 360, 2), Palette.Shadowy, Ink.Width, 0));
+        g.Add(Solid(RectG(x - 50, floor - 440, 100, 50, 8), Palette.White, Ink.Width, 4));
+        g.Add(Solid(CircleG(x, floor - 415, 17), Palette.Orange, 3, 0));
+        g.Add(Line(new PathData().M(x - 17, floor - 415).L(x + 17, floor - 415), 3));
+        g.Add(Line(new PathData().M(x, floor - 432).Q(x - 10, floor - 415, x, floor - 398), 3));
+        g.Add(Window(60, 160, 130, 180, 2));
+        g.Add(NoticeBoard(680, 170, 200, 150));
+        for (var wx = 1000.0; wx < 1400; wx += 200) g.Add(Window(wx, 150, 140, 190, 2));
+        return g;
+    }
+}

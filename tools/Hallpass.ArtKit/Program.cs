@@ -1,0 +1,3 @@
+using Hallpass.ArtKit;
+
+return ArtKitCommand.Run(args, Console.Out, Console.Error);
