@@ -5,6 +5,9 @@ namespace Hallpass.Desktop;
 /// <summary>The game the host runs.</summary>
 public static class GameEntry
 {
-    // Until the game project provides its IPlayGame, the host runs the demo; replace this line to run the game.
-    public static IPlayGame Create() => new Demo.DemoGame();
+    /// <summary>Set to "demo" to run the host's small demo game instead of Hallpass (the host's own tests do).</summary>
+    public const string Variable = "HALLPASS_GAME";
+
+    public static IPlayGame Create() =>
+        Environment.GetEnvironmentVariable(Variable) == "demo" ? new Demo.DemoGame() : new Hallpass.Game.HallpassPlayGame();
 }

@@ -53,10 +53,18 @@ public static class Host
         psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hallpass.Desktop.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment.Remove("DISPLAY");
+        psi.Environment[GameEntry.Variable] = "demo";
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(120_000)) { p.Kill(true); throw new TimeoutException("the host did not finish"); }
         return (p.ExitCode, stdout.Result, stderr.Result);
     }
+}
+
+internal static class DemoGameChoice
+{
+    // The host's tests drive its demo game, in this process and in the hosts they start.
+    [System.Runtime.CompilerServices.ModuleInitializer]
+    internal static void UseDemo() => Environment.SetEnvironmentVariable(GameEntry.Variable, "demo");
 }
