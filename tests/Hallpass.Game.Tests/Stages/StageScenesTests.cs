@@ -75,6 +75,12 @@ public class StageScenesTests
                 var p = o.LocalPosition;
                 Assert.InRange(p.X, -720f, 720f);
                 Assert.InRange(p.Y, -330f, 480f);
+                // Not under the view arrow of the view it stands in.
+                var arrow = g.Ui.rightBtn;
+                float arrowX = MathF.Abs(arrow.LocalPosition.X) - Canvas.Width / 2f;
+                bool underArrow = MathF.Abs(MathF.Abs(p.X) + arrowX) <= arrow.Size.X / 2f
+                    && MathF.Abs(p.Y - arrow.LocalPosition.Y) <= arrow.Size.Y / 2f;
+                Assert.False(underArrow, $"{scene}: \"{o.Name}\" at {p} lies under a view arrow");
                 Assert.True(o.GetComponent<Image>()?.CatchesTaps == true, $"{scene}: \"{o.Name}\" has a button but takes no taps");
             }
         }
