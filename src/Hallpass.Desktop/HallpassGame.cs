@@ -201,6 +201,16 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        ReleaseContent();
+        base.UnloadContent();
+    }
+
+    /// <summary>
+    /// Frees the textures, fonts and effects while the device still exists. An offscreen host never runs to the end of
+    /// its loop, where MonoGame would unload content, and a texture left to the finaliser outlives its device.
+    /// </summary>
+    internal void ReleaseContent()
+    {
         if (Renderer != null)
         {
             Renderer.Art.Dispose();
@@ -208,6 +218,5 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
             Renderer.Dispose();
             Renderer = null;
         }
-        base.UnloadContent();
     }
 }

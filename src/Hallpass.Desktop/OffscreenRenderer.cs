@@ -62,12 +62,30 @@ public sealed class OffscreenRenderer : IFrameCapture, IDisposable
         return pixels;
     }
 
-    /// <summary>Waits until the drawing is done (reads one pixel back), so a timing includes the rasteriser's work.</summary>
+    /// <summary>Waits until the drawing is done, so a timing includes the rasteriser's work and not only the hand-off.</summary>
     public void Finish()
     {
         if (target == null) return;
-        var one = new Color[1];
+        if (GlFinish() is { } finish) { finish(); return; }
+        var one = new Color[1]; // no glFinish to call: a read-back waits too, at the cost of a copy
         target.GetData(0, new Rectangle(0, 0, 1, 1), one, 0, 1);
+    }
+
+    private static bool glLooked;
+    private static Action? glFinish;
+
+    private static unsafe Action? GlFinish()
+    {
+        if (glLooked) return glFinish;
+        glLooked = true;
+        foreach (var lib in new[] { "libOpenGL.so.0", "libGL.so.1" })
+        {
+            if (!NativeLibrary.TryLoad(lib, out var handle) || !NativeLibrary.TryGetExport(handle, "glFinish", out var f)) continue;
+            var fn = (delegate* unmanaged<void>)f;
+            glFinish = () => fn();
+            break;
+        }
+        return glFinish;
     }
 
     public void SaveFrame(Runtime runtime, string pngPath) => SavePng(Pixels(runtime), (int)Canvas.Width, (int)Canvas.Height, pngPath);
@@ -86,6 +104,8 @@ public sealed class OffscreenRenderer : IFrameCapture, IDisposable
     public void Dispose()
     {
         target?.Dispose();
+        target = null;
+        host.ReleaseContent();
         host.Dispose();
     }
 }

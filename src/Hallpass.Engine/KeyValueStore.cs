@@ -42,6 +42,9 @@ public sealed class KeyValueStore
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
+    /// <summary>"int", "float" or "string" for a stored key, null for an absent one.</summary>
+    public string? TypeOf(string key) => entries.TryGetValue(key, out var e) ? e.Kind.ToString().ToLowerInvariant() : null;
+
     public int GetInt(string key, int defaultValue = 0) =>
         entries.TryGetValue(key, out var e) && e.Kind == Kind.Int ? (int)e.Int : defaultValue;
 

@@ -76,6 +76,8 @@ public readonly record struct Affine2(float A, float B, float C, float D, float 
     }
 
     public Vec2 Translation => new(Tx, Ty);
-    public Vec2 Scale => new(MathF.Sqrt(A * A + B * B) * (A * D - B * C < 0 ? -1 : 1), MathF.Sqrt(C * C + D * D));
-    public float RotationDegrees => MathF.Atan2(B, A) * 180f / MathF.PI;
+    // A mirrored transform (negative determinant) is read as a negative x scale, so that rotation stays what it was.
+    private bool Mirrored => A * D - B * C < 0;
+    public Vec2 Scale => new(MathF.Sqrt(A * A + B * B) * (Mirrored ? -1 : 1), MathF.Sqrt(C * C + D * D));
+    public float RotationDegrees => (Mirrored ? MathF.Atan2(-B, -A) : MathF.Atan2(B, A)) * 180f / MathF.PI;
 }

@@ -8,7 +8,6 @@ using SkiaSharp;
 namespace Hallpass.Desktop.Tests;
 
 /// <summary>The command line as a user meets it: play, shot and bench on the demo game, exit codes included.</summary>
-[Collection("Graphics")]
 public class CommandTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("desktop-test-").FullName;
@@ -49,13 +48,14 @@ public class CommandTests : IDisposable
             "tap TapBell",
             "expect int BELL 5",
             "tap TapBack");
-        var (code, output, _) = Cli("play", good, bad);
+        var (code, output, _) = Host.Run("play", good, bad);
         Assert.Equal($"{bad}:3: expected BELL = int 5, found int 1\n1 passed, 1 failed\n", output);
         Assert.Equal(1, code);
         using var shot = SKBitmap.Decode(Path.Combine(dir, "hall.png"));
         Assert.Equal((720, 1280), (shot.Width, shot.Height));
 
-        Assert.Equal((0, "1 passed, 0 failed\n"), (Cli("play", good).Code, Cli("play", good).Out));
+        var again = Host.Run("play", good);
+        Assert.Equal((0, "1 passed, 0 failed\n"), (again.Code, again.Out));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class CommandTests : IDisposable
     public void Shot_writes_a_png_of_the_scene_after_the_wait_and_fails_on_missing_art()
     {
         var png = Path.Combine(dir, "sub", "title.png");
-        var (code, output, err) = Cli("shot", "Title", png, "--wait", "0.5", "--lang", "ja");
+        var (code, output, err) = Host.Run("shot", "Title", png, "--wait", "0.5", "--lang", "ja");
         Assert.True(code == 0, err);
         Assert.Contains("wrote", output);
         using (var bmp = SKBitmap.Decode(png))
@@ -105,7 +105,7 @@ public class CommandTests : IDisposable
         }
 
         var bad = Path.Combine(dir, "bad.png");
-        (code, _, err) = Cli("shot", "BadArt", bad);
+        (code, _, err) = Host.Run("shot", "BadArt", bad);
         Assert.Equal(1, code);
         Assert.Contains("art/missing.svg", err);
         Assert.True(File.Exists(bad)); // drawn with placeholders, so the problem can be seen
@@ -127,6 +127,7 @@ public class CommandTests : IDisposable
         Assert.Equal(1f, audio.MusicVolume);
         audio.StopMusic();
         audio.PlayMusic(music, loop: false);
+        Assert.Equal("hall", audio.MusicName); // silent or not, the track asked for is known
         var lines = log.Recent.Where(l => l.StartsWith("[Audio]")).ToList();
         if (audio.Available) Assert.Empty(lines);
         else Assert.Single(lines, l => l.Contains("no sound device"));

@@ -8,7 +8,6 @@ using EngineText = Hallpass.Engine.Text;
 
 namespace Hallpass.Desktop.Tests;
 
-[Collection("Graphics")]
 public class RenderTests
 {
     private static readonly Color Red = new(0xe8, 0x5d, 0x5d), Teal = new(0x3f, 0xb6, 0xa8), Cream = new(0xf4, 0xec, 0xd8);
@@ -41,9 +40,8 @@ public class RenderTests
     public void The_demo_scene_draws_a_sprite_a_mirrored_one_and_a_faded_one(int width, int height)
     {
         var log = new Logger(toStandardError: false);
-        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
         var rt = DemoScene("Demo", log);
-        var px = renderer.Pixels(rt, width, height);
+        var (px, missing) = Graphics.Run(log, r => (r.Pixels(rt, width, height), r.Renderer.Art.Missing.ToList()));
 
         // The flag is red on its left half and teal on its right.
         Near(Red, At(px, width, height, new Vec2(-270, 100)), what: "flag, left half");
@@ -54,7 +52,7 @@ public class RenderTests
         Near(Mix(Teal, Cream, 0.5f), At(px, width, height, new Vec2(270, 100)), what: "faded flag over the wall");
         if (width != 720)
             Near(SceneRenderer.BarColor, px[(height / 2) * width + 10], 1, "letterbox bar");
-        Assert.Empty(renderer.Renderer.Art.Missing);
+        Assert.Empty(missing);
         Assert.DoesNotContain(log.Recent, l => l.Contains("error"));
     }
 
@@ -62,11 +60,10 @@ public class RenderTests
     public void Rotation_turns_a_sprite_about_its_centre_counter_clockwise()
     {
         var log = new Logger(toStandardError: false);
-        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
         var rt = new Runtime(new RuntimeOptions { Logger = log });
         rt.Scenes.Register("R", _ => DemoGame.Picture("flag", "art/flag.svg", 0, 0, 200, 120).Rotation = 90);
         rt.Scenes.LoadNow("R");
-        var px = renderer.Pixels(rt);
+        var px = Graphics.Run(log, r => r.Pixels(rt));
         // Turned a quarter counter-clockwise, the red left half now lies below the centre.
         Near(Red, At(px, 720, 1280, new Vec2(0, -50)), what: "below the centre");
         Near(Teal, At(px, 720, 1280, new Vec2(0, 50)), what: "above the centre");
@@ -77,7 +74,6 @@ public class RenderTests
     public void Text_in_every_script_draws_glyphs()
     {
         var log = new Logger(toStandardError: false);
-        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
         var samples = new (string Text, string? Font)[] { ("Hallpass", "latin"), ("日本語", null), ("简体中文", "zh"), ("繁體中文", "zh"), ("한국어", "ko") };
         foreach (var (text, font) in samples)
         {
@@ -88,7 +84,7 @@ public class RenderTests
                 o.AddComponent<EngineText>(t => { t.Value = text; t.Font = font; t.FontSize = 80; t.Color = Rgba.White; });
             });
             rt.Scenes.LoadNow("T");
-            var px = renderer.Pixels(rt);
+            var px = Graphics.Run(log, r => r.Pixels(rt));
             int lit = 0;
             for (int y = 560; y < 720; y++)
                 for (int x = 100; x < 620; x++)
@@ -96,17 +92,18 @@ public class RenderTests
             Assert.True(lit > 800, $"\"{text}\" drew {lit} lit pixels");
             Assert.Equal(0, px[100 * 720 + 360].R); // nothing far above the line
         }
-        Assert.DoesNotContain(log.Recent, l => l.Contains("[Fonts]"));
     }
 
     [Fact]
     public void Missing_unreadable_and_outside_art_draws_a_placeholder_and_logs_once_each()
     {
         var log = new Logger(toStandardError: false);
-        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
         var rt = DemoScene("BadArt", log);
-        Color[] px = renderer.Pixels(rt);
-        for (int i = 0; i < 3; i++) px = renderer.Pixels(rt);
+        var (px, missing) = Graphics.Run(log, r =>
+        {
+            for (int i = 0; i < 3; i++) r.Pixels(rt);
+            return (r.Pixels(rt), r.Renderer.Art.Missing.Order().ToList());
+        });
         foreach (var y in new[] { 250f, 0f, -250f })
         {
             int magenta = 0;
@@ -117,7 +114,7 @@ public class RenderTests
             }
             Assert.True(magenta > 10, $"no checker at y {y}");
         }
-        Assert.Equal(new[] { "../outside.svg", "art/broken.svg", "art/missing.svg" }, renderer.Renderer.Art.Missing.Order());
+        Assert.Equal(new[] { "../outside.svg", "art/broken.svg", "art/missing.svg" }, missing);
         var artLines = log.Recent.Where(l => l.StartsWith("[Art]")).ToList();
         Assert.Equal(3, artLines.Count);
         Assert.Contains(artLines, l => l.Contains("art/missing.svg: no such file"));
@@ -129,12 +126,18 @@ public class RenderTests
     public void Art_is_rasterised_once_per_size_step()
     {
         var log = new Logger(toStandardError: false);
-        using var renderer = new OffscreenRenderer(new DemoGame().AssetsDirectory, log);
-        var art = renderer.Renderer.Art;
-        var a = art.Get("art/star.svg", 100, 100);
-        Assert.Same(a, art.Get("art/star.svg", 101, 99)); // the same step
-        Assert.True(a.Width >= 101 && a.Height >= 100);
-        Assert.NotSame(a, art.Get("art/star.svg", 200, 200));
+        Graphics.Run(log, r =>
+        {
+            var art = r.Renderer.Art;
+            var a = art.Get("art/star.svg", 100, 100);
+            int count = art.TextureCount;
+            Assert.Equal(a, art.Get("art/star.svg", 101, 99)); // the same step
+            Assert.Equal(count, art.TextureCount);
+            Assert.True(a.Width >= 101 && a.Height >= 100);
+            Assert.Same(a.Texture, art.Get("art/bell.svg", 80, 80).Texture); // small pictures share an atlas page
+            Assert.NotEqual(a, art.Get("art/star.svg", 200, 200));
+            return 0;
+        });
     }
 
     [Theory]

@@ -110,6 +110,28 @@ public class LifecycleTests
         Assert.Same(c, b.FindChild("c"));
     }
 
+    [Theory]
+    [InlineData(-1f, 1f, 0f)]
+    [InlineData(-1f, 1f, 30f)]
+    [InlineData(1f, -1f, 0f)]
+    [InlineData(-2f, 0.5f, -45f)]
+    public void Reparenting_a_mirrored_or_rotated_object_keeps_its_look(float sx, float sy, float rotation)
+    {
+        var rt = new Runtime();
+        var holder = new SceneObject("holder") { LocalPosition = new Vec3(40, -20) };
+        var o = new SceneObject("boss2", holder) { LocalScale = new Vec3(sx, sy, 1), Rotation = rotation, LocalPosition = new Vec3(5, 7) };
+        var before = o.GetWorldTransform();
+        o.SetParent(new SceneObject("other") { LocalPosition = new Vec3(-100, 300) });
+        var after = o.GetWorldTransform();
+        foreach (var (x, y) in new[] { (0f, 0f), (10f, 0f), (0f, 10f) })
+        {
+            var p0 = before.Transform(new Vec2(x, y));
+            var p1 = after.Transform(new Vec2(x, y));
+            Assert.Equal(p0.X, p1.X, 2);
+            Assert.Equal(p0.Y, p1.Y, 2);
+        }
+    }
+
     [Fact]
     public void Messages_are_delivered_between_frames_to_the_named_object()
     {

@@ -40,6 +40,9 @@ public class PlayScriptTests
     [InlineData("scene FixtureStage\nwait 1\nleft", "t.play:3: expected the left view button shown, found it hidden")]
     [InlineData("scene FixtureStage\nok", "t.play:2: expected the item dialog open, found it closed")]
     [InlineData("scene FixtureStage\nexpect slot 6 bibs", "t.play:2: expected a slot from 1 to 5, found 6")]
+    [InlineData("scene FixtureStage\nexpect music normal", "t.play:2: expected music \"normal\", found no music")]
+    [InlineData("scene FixtureStage\nwait 1\ntap TapBibs\nok\nexpect slot 1 shovel", "t.play:5: expected slot 1 shovel, found slot 1 bibs")]
+    [InlineData("scene FixtureStage\nwait 1\nexpect text inStageNo \"Stage 1\"", "t.play:3: expected \"inStageNo\" showing \"Stage 1\", found \"Stage 0\"")]
     [InlineData("ads sometimes", "t.play:1: expected \"never\" or \"always\", found \"sometimes\"")]
     public void Game_commands_fail_with_what_they_expected_and_found(string script, string failure)
     {
@@ -54,6 +57,17 @@ public class PlayScriptTests
         var r = Run("lang ko\nscene FixtureStage\nwait 1\nexpect text menuBtn \"메뉴\"\ntap TapBibs\nexpect text okBtn \"확인\"\nok\n"
             + "tap TapMenuBtn\nexpect text retryBtn1 \"다시 하기\"\nexpect text menuTitle \"메뉴\"");
         Assert.True(r.Passed, r.Failure);
+    }
+
+    [Fact]
+    public void Reach_scrolls_to_the_view_that_holds_the_target_and_waits_for_the_scroll()
+    {
+        var runner = new PlayRunner(new HallpassPlayGame());
+        float? x = null;
+        runner.Commands.Add("probe", "", (ctx, _) => x = ctx.Runtime.FindComponent<UIManager>()!.background.LocalPosition.X);
+        var r = runner.RunText("t.play", "scene FixtureStage\nwait 1\nreach drop2\nreach mobs\nprobe\nexpect hidden rightBtn\nreach bibs\nexpect shown rightBtn");
+        Assert.True(r.Passed, r.Failure);
+        Assert.Equal(-360f, x!.Value, 1);
     }
 
     [Fact]

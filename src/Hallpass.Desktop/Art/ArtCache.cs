@@ -5,6 +5,9 @@ using Svg.Skia;
 
 namespace Hallpass.Desktop.Art;
 
+/// <summary>A rasterised picture: the texture holding it and its corners there (u, v from 0 to 1), and its size in pixels.</summary>
+public readonly record struct ArtTexture(Texture2D Texture, float U0, float V0, float U1, float V1, int Width, int Height);
+
 /// <summary>
 /// SVG art rasterised into textures at the size it is drawn. Each file is parsed once; each (file, pixel size) is
 /// rasterised once, sizes rounded up in small steps so a growing sprite is not redrawn every frame. A missing or
@@ -25,7 +28,27 @@ public sealed class ArtCache : IDisposable
     private long bytes;
     private long clock;
 
-    private sealed class Entry(Texture2D texture) { public Texture2D Texture = texture; public long LastUsed; }
+    private const int PageSize = 2048, MaxPages = 6, Pad = 2;
+    private readonly List<AtlasPage> pages = new();
+
+    private sealed class Entry(ArtTexture art, bool own) { public ArtTexture Art = art; public readonly bool Own = own; public long LastUsed; }
+
+    /// <summary>A page that many small pictures share, so sprites in a row draw in one call; filled shelf by shelf.</summary>
+    private sealed class AtlasPage(Texture2D texture)
+    {
+        public readonly Texture2D Texture = texture;
+        public int ShelfY, ShelfHeight, X;
+
+        public bool TryPlace(int w, int h, out int x, out int y)
+        {
+            if (X + w + Pad > PageSize) { ShelfY += ShelfHeight + Pad; ShelfHeight = 0; X = 0; }
+            x = X; y = ShelfY;
+            if (ShelfY + h + Pad > PageSize) return false;
+            X += w + Pad;
+            ShelfHeight = Math.Max(ShelfHeight, h);
+            return true;
+        }
+    }
 
     public ArtCache(GraphicsDevice device, string assetsRoot, Logger log, string? labelFontPath = null)
     {
@@ -39,8 +62,8 @@ public sealed class ArtCache : IDisposable
     /// <summary>Files that could not be drawn, for tests and the shot command.</summary>
     public IEnumerable<string> Missing => pictures.Where(p => p.Value == null).Select(p => p.Key);
 
-    /// <summary>A texture of the sprite at about the given pixel size (never smaller).</summary>
-    public Texture2D Get(string sprite, int pixelWidth, int pixelHeight)
+    /// <summary>The sprite rasterised at about the given pixel size (never smaller): a texture and where in it.</summary>
+    public ArtTexture Get(string sprite, int pixelWidth, int pixelHeight)
     {
         int w = Bucket(pixelWidth), h = Bucket(pixelHeight);
         var key = (sprite, w, h);
@@ -48,15 +71,45 @@ public sealed class ArtCache : IDisposable
         {
             var picture = Picture(sprite);
             using var bitmap = picture != null ? Rasterise(picture, w, h) : Placeholder(sprite, w, h);
-            var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
-            texture.SetData(bitmap.GetPixelSpan().ToArray());
-            e = new Entry(texture);
+            var pixels = bitmap.GetPixelSpan().ToArray();
+            e = Place(pixels, w, h);
             textures[key] = e;
-            bytes += 4L * w * h;
             Evict();
         }
         e.LastUsed = ++clock;
-        return e.Texture;
+        return e.Art;
+    }
+
+    private Entry Place(byte[] pixels, int w, int h)
+    {
+        if (w <= PageSize / 2 && h <= PageSize / 2)
+        {
+            var page = pages.Count > 0 ? pages[^1] : null;
+            int x = 0, y = 0;
+            if (page == null || !page.TryPlace(w, h, out x, out y))
+            {
+                if (pages.Count == MaxPages) DropPages();
+                page = new AtlasPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color));
+                page.Texture.SetData(new byte[PageSize * PageSize * 4]); // transparent between pictures
+                pages.Add(page);
+                page.TryPlace(w, h, out x, out y);
+            }
+            page.Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, w, h), pixels, 0, pixels.Length);
+            return new Entry(new ArtTexture(page.Texture, x / (float)PageSize, y / (float)PageSize,
+                (x + w) / (float)PageSize, (y + h) / (float)PageSize, w, h), own: false);
+        }
+        var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
+        texture.SetData(pixels);
+        bytes += 4L * w * h;
+        return new Entry(new ArtTexture(texture, 0, 0, 1, 1, w, h), own: true);
+    }
+
+    /// <summary>All pages full: start them afresh; what is still drawn is rasterised again as it is asked for.</summary>
+    private void DropPages()
+    {
+        foreach (var k in textures.Where(kv => !kv.Value.Own).Select(kv => kv.Key).ToList()) textures.Remove(k);
+        foreach (var p in pages) p.Texture.Dispose();
+        pages.Clear();
     }
 
     /// <summary>Whether the sprite's file loaded (drawing it shows the art, not the placeholder).</summary>
@@ -142,19 +195,23 @@ public sealed class ArtCache : IDisposable
 
     private void Evict()
     {
-        while (bytes > ByteBudget && textures.Count > 1)
+        while (bytes > ByteBudget)
         {
-            var oldest = textures.MinBy(kv => kv.Value.LastUsed);
-            oldest.Value.Texture.Dispose();
-            bytes -= 4L * oldest.Value.Texture.Width * oldest.Value.Texture.Height;
+            var own = textures.Where(kv => kv.Value.Own).ToList();
+            if (own.Count <= 1) return;
+            var oldest = own.MinBy(kv => kv.Value.LastUsed);
+            oldest.Value.Art.Texture.Dispose();
+            bytes -= 4L * oldest.Value.Art.Width * oldest.Value.Art.Height;
             textures.Remove(oldest.Key);
         }
     }
 
     public void Dispose()
     {
-        foreach (var e in textures.Values) e.Texture.Dispose();
+        foreach (var e in textures.Values) if (e.Own) e.Art.Texture.Dispose();
         textures.Clear();
+        foreach (var p in pages) p.Texture.Dispose();
+        pages.Clear();
         foreach (var d in documents) d.Dispose();
         documents.Clear();
         pictures.Clear();

@@ -74,8 +74,13 @@ public static class BenchCommand
                 busy.Step(Dt);
                 busyDraw.Add(Time(() => { renderer.Render(busy); renderer.Finish(); }));
             }
+            int calls = renderer.Renderer.LastDrawCalls;
             renderer.Renderer.Art = gameArt;
-            output.WriteLine(Inv($"draw 200 sprites + 20 texts at 720 x 1280 offscreen: {Mean(busyDraw):0.00} ms a frame (p95 {P95(busyDraw):0.00}, {renderer.Renderer.LastDrawCalls} draw calls)"));
+            output.WriteLine(Inv($"draw 200 sprites + 20 texts at 720 x 1280 offscreen: {Mean(busyDraw):0.00} ms a frame (p95 {P95(busyDraw):0.00}, {calls} draw calls)"));
+            var empty = new Runtime(new RuntimeOptions { Logger = log });
+            var emptyDraw = new List<double>();
+            for (int i = 0; i < frames; i++) emptyDraw.Add(Time(() => { renderer.Render(empty); renderer.Finish(); }));
+            output.WriteLine(Inv($"draw an empty canvas (the fixed cost of a frame): {Mean(emptyDraw):0.00} ms"));
 
             // The engine alone, on one core: 1,000 objects, 200 tweens and 50 sequences running.
             var big = BigScene(log);

@@ -40,12 +40,12 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
     }
 
     /// <summary>Starts drawing in canvas units (origin centre, y up) into the current viewport.</summary>
-    public void Begin()
+    public void Begin(RasterizerState? rasterizer = null)
     {
         var d = GraphicsDevice;
         d.BlendState = BlendState.AlphaBlend; // premultiplied colours
         d.DepthStencilState = DepthStencilState.None;
-        d.RasterizerState = RasterizerState.CullNone; // a mirrored quad faces the other way
+        d.RasterizerState = rasterizer ?? RasterizerState.CullNone; // no culling: a mirrored quad faces the other way
         d.SamplerStates[0] = SamplerState.LinearClamp;
         effect.World = Matrix.Identity;
         effect.View = Matrix.Identity;
@@ -54,14 +54,17 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
     }
 
     /// <summary>A quad from its four corners in canvas units, the texture's top-left at <paramref name="tl"/>.</summary>
-    public void Quad(Texture2D tex, Vec2 tl, Vec2 tr, Vec2 bl, Vec2 br, Color color)
+    public void Quad(Texture2D tex, Vec2 tl, Vec2 tr, Vec2 bl, Vec2 br, Color color) => Quad(tex, tl, tr, bl, br, color, 0, 0, 1, 1);
+
+    /// <summary>A quad showing the part (u0, v0)-(u1, v1) of the texture.</summary>
+    public void Quad(Texture2D tex, Vec2 tl, Vec2 tr, Vec2 bl, Vec2 br, Color color, float u0, float v0, float u1, float v1)
     {
         Prepare(tex);
         int v = quads * 4;
-        vertices[v] = new VertexPositionColorTexture(new Vector3(tl.X, tl.Y, 0), color, new Vector2(0, 0));
-        vertices[v + 1] = new VertexPositionColorTexture(new Vector3(tr.X, tr.Y, 0), color, new Vector2(1, 0));
-        vertices[v + 2] = new VertexPositionColorTexture(new Vector3(bl.X, bl.Y, 0), color, new Vector2(0, 1));
-        vertices[v + 3] = new VertexPositionColorTexture(new Vector3(br.X, br.Y, 0), color, new Vector2(1, 1));
+        vertices[v] = new VertexPositionColorTexture(new Vector3(tl.X, tl.Y, 0), color, new Vector2(u0, v0));
+        vertices[v + 1] = new VertexPositionColorTexture(new Vector3(tr.X, tr.Y, 0), color, new Vector2(u1, v0));
+        vertices[v + 2] = new VertexPositionColorTexture(new Vector3(bl.X, bl.Y, 0), color, new Vector2(u0, v1));
+        vertices[v + 3] = new VertexPositionColorTexture(new Vector3(br.X, br.Y, 0), color, new Vector2(u1, v1));
         quads++;
     }
 

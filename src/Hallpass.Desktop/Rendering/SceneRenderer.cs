@@ -14,6 +14,7 @@ public sealed class SceneRenderer : IDisposable
     public static readonly Color BarColor = new(16, 16, 22);
     public static readonly Color CanvasColor = Color.Black;
 
+    private readonly RasterizerState ScissorOn = new() { CullMode = CullMode.None, ScissorTestEnable = true }; // states belong to one device
     private readonly GraphicsDevice device;
     private readonly QuadBatch batch;
     private readonly Dictionary<(string, string?, int, float), (List<string> Lines, float[] Widths)> layouts = new();
@@ -38,11 +39,12 @@ public sealed class SceneRenderer : IDisposable
         device.Clear(BarColor);
         var (x, y, w, h) = box.CanvasRect;
         // Drawing inside the canvas's viewport clips what lies beyond the canvas (the other half of a wide background).
+        // A clear ignores the viewport but keeps to the scissor rectangle, so the canvas's own colour is a scissored clear.
         device.Viewport = new Viewport(x, y, w, h);
-        batch.Begin();
-        // A clear would ignore the viewport and wipe the bars, so the canvas's own colour is a quad.
-        float hw = Canvas.Width / 2f, hh = Canvas.Height / 2f;
-        batch.Quad(batch.White, new Vec2(-hw, hh), new Vec2(hw, hh), new Vec2(-hw, -hh), new Vec2(hw, -hh), CanvasColor);
+        device.ScissorRectangle = new Rectangle(x, y, w, h);
+        device.RasterizerState = ScissorOn;
+        device.Clear(CanvasColor);
+        batch.Begin(ScissorOn);
         foreach (var o in runtime.GetDrawList())
         {
             float alpha = o.EffectiveAlpha;
@@ -56,6 +58,7 @@ public sealed class SceneRenderer : IDisposable
             }
         }
         batch.Flush();
+        device.RasterizerState = RasterizerState.CullNone;
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
     }
 
@@ -70,8 +73,8 @@ public sealed class SceneRenderer : IDisposable
         var color = Premultiplied(img.Color, alpha);
         if (color.A == 0 || o.Size.X == 0 || o.Size.Y == 0) return;
         float hx = o.Size.X / 2f, hy = o.Size.Y / 2f;
-        Texture2D tex;
-        if (img.Sprite == null) tex = batch.White;
+        ArtTexture tex;
+        if (img.Sprite == null) tex = new ArtTexture(batch.White, 0, 0, 1, 1, 1, 1);
         else
         {
             // The size it covers on screen, so the art is rasterised sharp at that size.
@@ -81,8 +84,8 @@ public sealed class SceneRenderer : IDisposable
             if (pw < 1 || ph < 1) return;
             tex = Art.Get(img.Sprite, pw, ph);
         }
-        batch.Quad(tex, world.Transform(new Vec2(-hx, hy)), world.Transform(new Vec2(hx, hy)),
-            world.Transform(new Vec2(-hx, -hy)), world.Transform(new Vec2(hx, -hy)), color);
+        batch.Quad(tex.Texture, world.Transform(new Vec2(-hx, hy)), world.Transform(new Vec2(hx, hy)),
+            world.Transform(new Vec2(-hx, -hy)), world.Transform(new Vec2(hx, -hy)), color, tex.U0, tex.V0, tex.U1, tex.V1);
     }
 
     /// <summary>Font sizes are rounded so a size that changes a little every frame reuses the glyphs already made.</summary>
@@ -132,5 +135,9 @@ public sealed class SceneRenderer : IDisposable
         return layouts[key] = (lines, widths);
     }
 
-    public void Dispose() => batch.Dispose();
+    public void Dispose()
+    {
+        batch.Dispose();
+        ScissorOn.Dispose();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Hallpass.Engine;
@@ -28,10 +29,16 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         this.log = log;
         try
         {
-            // Opens the device now, so a machine without one is found out once, at start.
-            using var probe = new SoundEffect(new byte[2], 44100, AudioChannels.Mono);
+            // Opens the device now, so a machine without one is found out once, at start. This asks the audio system
+            // itself: a sound object whose constructor throws would be left to a finaliser that crashes the process.
+            var init = typeof(SoundEffect).GetMethod("Initialize", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            if (init != null) init.Invoke(null, null);
         }
-        catch (Exception e) when (e is NoAudioHardwareException or InstancePlayLimitException or TypeInitializationException or DllNotFoundException or InvalidOperationException)
+        catch (TargetInvocationException e) when (e.InnerException is { } inner)
+        {
+            GoSilent(inner);
+        }
+        catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException or InvalidOperationException)
         {
             GoSilent(e);
         }
@@ -86,7 +93,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
 
     public void StopMusic()
     {
-        if (music == null) return;
+        if (music == null) { musicClip = null; return; }
         music.Stop();
         music.Dispose();
         music = null;

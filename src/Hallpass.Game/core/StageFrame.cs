@@ -196,6 +196,7 @@ public static partial class StageFrame
         var panel = FullScreenBlocker("reviewPanel", panels, Dim);
         ui.reviewDialog_Img = LabelledPicture("reviewDialog", panel, 0f, 40f, 560f, 520f, FrameArt.ReviewDialog, 38f);
         var label = LabelOf(ui.reviewDialog_Img)!;
+        label.Color = Ink; // a message on the light dialog, not a button's words
         label.Object.LocalPosition = new Vec3(0f, 80f);
         label.Object.Size = new Vec2(480f, 220f);
         ui.reviewBtn_Img = LabelledButton("reviewBtn", ui.reviewDialog_Img.Object, 0f, -160f, 300f, 96f, FrameArt.NextStageButton, ui, nameof(UIManager.TapOneFunReview));
@@ -232,7 +233,9 @@ public static partial class StageFrame
         var o = new SceneObject(name, parent) { LocalPosition = new Vec3(x, y), Size = new Vec2(w, h) };
         var img = o.AddComponent<Image>(i => { i.Sprite = sprite; i.CatchesTaps = true; });
         var label = new SceneObject("Label", o) { Size = new Vec2(w - 24f, h) };
-        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = Rgba.White; t.Align = TextAlign.Center; });
+        // Dark words on the light (yellow) buttons, white words on the others.
+        var color = sprite is FrameArt.HintButton or FrameArt.HintInResultButton ? Ink : Rgba.White;
+        label.AddComponent<Text>(t => { t.Value = words ?? ""; t.FontSize = fontSize; t.Color = color; t.Align = TextAlign.Center; });
         return img;
     }
 

@@ -134,6 +134,7 @@ public class ResourcesTests
         Assert.Equal(-386f, g.Ui.itemList.LocalPosition.Y, 3);
         Assert.Same(rect, g.Ui.itemList.Parent);
         Assert.Equal(1, g.Ui.itemList.SiblingIndex);
+        Assert.Equal(576f - StageFrame.TopStripHeight / 2f, g.Obj("TopBar").LocalPosition.Y, 3); // the top strip follows the top
     }
 
     [Fact]
