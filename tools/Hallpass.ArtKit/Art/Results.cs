@@ -22,7 +22,7 @@ public static class Results
     }
 
     private static Picture Result(string file, Node content, string purpose, bool sky = false) =>
-        new(file, Group.Of(content, new Rect(2, 2, W - 4, H - 4, 18, Paint.Line(Ink.Line, Ink.Width))), new Frame.Fixed(W, H), purpose)
+        new(file, Group.Of(content, new Rect(2, 2, W - 4, H - 4, 0, Paint.Line(Ink.Line, Ink.Width))), new Frame.Fixed(W, H), purpose)
         { Gradients = sky ? [Sky] : [] };
 
     private static Node Outdoors(double groundY, Tone ground) => Group.Of(

@@ -15,11 +15,11 @@ public static class Stage01
     {
         var s = new StageSheet(1, "The school courtyard. The statue stands in the right view; tapping it sends the boy behind it.");
         s.Background(Background(), [SkyGradient]);
-        s.Common("boss1", Characters.Boss1, At(-900, -29), note: "walks in from the left to (1200, -29)");
         s.Object("buka3", Cast.Boy(Poses.Crouch, Expression.Sneaky, Facing.Right), Feet(-380, -90), shown: false,
             note: "the boy crouching to hide; shown in place of `buka0`, then moves to (358, 207), behind the statue", rest: At(358, 207));
         s.Object("statue", Props.Statue(), Feet(300, 40), role: Tap("TapStatue"), note: "drawn over `buka3`, so he hides behind it");
         s.Common("buka0", Characters.Buka0, Feet(-380, -90), shown: true);
+        s.Common("boss1", Characters.Boss1, At(-900, -29), note: "walks in from the left to (1200, -29), in front of the statue");
         s.Common("buka2", Characters.Buka2, At(358, 207), note: "shown where `buka3` hid; runs to (-437, 198)");
         return s;
     }

@@ -15,11 +15,11 @@ public static class Stage04
     {
         var s = new StageSheet(4, "A school corridor. Left view: two lockers (cigarettes inside the left one) and a chair. Right view: two trash cans and the shop stand with the man.");
         s.Background(Background());
-        s.Object("locker2_L", Props.Locker(open: true), Feet(-620, FloorLine), role: Tap("TapLocker2") + " (\"L\")", note: "inside of the left locker, seen when its door is open");
-        s.Object("locker2_R", Props.Locker(open: true), Feet(-490, FloorLine), role: Tap("TapLocker2") + " (\"R\")", note: "inside of the right locker");
-        s.Object("tabaco", Props.Tabaco(), Feet(-612, FloorLine + 92), role: Tap("TapTabaco"), note: "pick-up: item \"tabaco\"; on the left locker's shelf");
-        s.Object("locker1_L", Props.Locker(open: false), Feet(-620, FloorLine), role: Tap("TapLocker1") + " (\"L\")", note: "closed door of the left locker; a tap hides it");
-        s.Object("locker1_R", Props.Locker(open: false), Feet(-490, FloorLine), role: Tap("TapLocker1") + " (\"R\")", note: "closed door of the right locker");
+        s.Object("locker2_L", Props.Locker(open: true), Feet(-596, FloorLine), role: Tap("TapLocker2") + " (\"L\")", note: "inside of the left locker, seen when its door is open");
+        s.Object("locker2_R", Props.Locker(open: true), Feet(-470, FloorLine), role: Tap("TapLocker2") + " (\"R\")", note: "inside of the right locker");
+        s.Object("tabaco", Props.Tabaco(), Feet(-588, FloorLine + 92), role: Tap("TapTabaco"), note: "pick-up: item \"tabaco\"; on the left locker's shelf");
+        s.Object("locker1_L", Props.Locker(open: false), Feet(-596, FloorLine), role: Tap("TapLocker1") + " (\"L\")", note: "closed door of the left locker; a tap hides it");
+        s.Object("locker1_R", Props.Locker(open: false), Feet(-470, FloorLine), role: Tap("TapLocker1") + " (\"R\")", note: "closed door of the right locker");
         s.Object("trash3_L", Props.TrashCan(open: false), Feet(70, 110), role: Tap("TapTrash") + " (\"L\")", note: "left trash can, closed");
         s.Object("trash4_L", Props.TrashCan(open: true), Feet(70, 110), shown: false, note: "left trash can, opened");
         s.Object("trash3_R", Props.TrashCan(open: false), Feet(200, 110), role: Tap("TapTrash") + " (\"R\")", note: "right trash can, closed");

@@ -20,7 +20,7 @@ public static class Stage05
         s.Object("door1", Props.Door(), Feet(DoorX, FloorLine), role: Tap("TapDoor"), note: "the gym door; hidden when it opens, showing the dark doorway of the background");
         s.Object("buckets2", Props.Bucket(Palette.Blue), Feet(-190, -60), role: Tap("TapBuckets2"), note: "pick-up: item \"buckets2\" (a single bucket)");
         s.Object("point", Props.CleaningCorner(), Feet(230, FloorLine - 6), role: Drop("drop1"), note: "the hiding point");
-        s.Object("yanA1", Cast.Yankee(Poses.Hold, Expression.Gloomy, Facing.Left, frontHand: Group.At(-6, 50, Props.BucketStack(Ink.Width, 3, 0.62))),
+        s.Object("yanA1", Cast.Yankee(Poses.Hold, Expression.Gloomy, Facing.Left, frontHand: Group.At(-4, 70, Props.BucketStack(Ink.Width, 4, 0.7))),
             Feet(520, -20), role: Tap("TapYanA"), note: "the yankee holding the set of buckets");
         s.Object("yanA2", Cast.Yankee(Poses.Walk, Expression.Sneaky, Facing.Left), Feet(520, -20), shown: false, note: "the yankee walking off; moves to (-200, 91)");
         s.Common("buka0", Characters.Buka0, Feet(-330, -90), shown: true);

@@ -41,9 +41,9 @@ public static class Stage06
 
     private static Node Spraying()
     {
-        var boy = Cast.Boy(Poses.HoldOut, Expression.Scared, Facing.Right, frontHand: Group.With(Affine.Translate(-8, 60) * Affine.Rotate(-70), Props.Extinguisher(Ink.Width, 0.55)));
-        var nozzle = boy.FrontHand + new Vec(40, -6);
-        var foam = Scenery.Blob([(nozzle.X + 40, nozzle.Y, 20), (nozzle.X + 74, nozzle.Y - 12, 28), (nozzle.X + 110, nozzle.Y + 6, 32), (nozzle.X + 90, nozzle.Y + 30, 22)], new Tone("#ffffff", "#e3e8ef"));
+        var boy = Cast.Boy(Poses.HoldOut, Expression.Scared, Facing.Right, frontHand: Group.With(Affine.Translate(-6, 56) * Affine.Rotate(-70), Props.Extinguisher(Ink.Width, 0.7)));
+        var nozzle = boy.FrontHand + new Vec(16, -4);
+        var foam = Scenery.Blob([(nozzle.X + 18, nozzle.Y, 16), (nozzle.X + 50, nozzle.Y - 10, 26), (nozzle.X + 88, nozzle.Y + 4, 32), (nozzle.X + 66, nozzle.Y + 30, 22)], new Tone("#ffffff", "#e3e8ef"));
         return Group.Of(boy, foam);
     }
 

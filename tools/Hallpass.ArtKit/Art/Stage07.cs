@@ -16,7 +16,7 @@ public static class Stage07
     {
         var s = new StageSheet(7, "Outside by the water tap. Right view: the tap with its hose, the bench and the yankee student.");
         s.Background(Background(), [SkyGradient]);
-        s.Object("suido", Props.Faucet(), Feet(330, 140), role: Tap("TapSuido"), note: "the water tap");
+        s.Object("suido", Props.Faucet(), Feet(290, 140), role: Tap("TapSuido"), note: "the water tap");
         s.Object("hose", Props.Hose(1), Feet(HoseAt.X, HoseAt.Y), role: Tap("TapEventPoint"), note: "the hose; starts with sprite `hose1`");
         s.Sprite("hose1", Props.Hose(1), "nozzle direction 1 (towards the yankee): sprite of `hose`");
         s.Sprite("hose2", Props.Hose(-1), "nozzle direction 2 (towards the teacher's path): sprite of `hose`");
@@ -29,7 +29,7 @@ public static class Stage07
             note: "the jet from nozzle 2, across the teacher's path");
         s.Object("bench", Props.Bench(length: 220), Feet(470, -90), role: Tap("TapBench"));
         s.Object("buka4", Cast.Boy(Poses.Sit, Expression.Smile, Facing.Left), Feet(480, -90), shown: false, note: "the boy sitting on the bench");
-        s.Object("buka6", Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), Feet(250, 140), shown: false, note: "the boy turning the tap");
+        s.Object("buka6", Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), Feet(220, 140), shown: false, note: "the boy turning the tap");
         s.Object("buka7", Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right), Feet(550, 40), shown: false, note: "the boy caught by the soaked yankee");
         s.Common("buka0", Characters.Buka0, Feet(-380, -120), shown: true);
         s.Common("boss1", Characters.Boss1, At(-900, -13), note: "walks in to (150, -13)", rest: At(150, -13));

@@ -133,7 +133,7 @@ public static class Ui
 
     private static Node Logo()
     {
-        var pass = Group.With(Affine.Translate(210, 200) * Affine.Rotate(-8),
+        var pass = Group.With(Affine.Translate(210, 212) * Affine.Rotate(-8),
             Solid(PathG(Shapes.RoundedPoly(14, V(-170, -80), V(170, -80), V(170, -24), V(150, 0), V(170, 24), V(170, 80), V(-170, 80), V(-170, 24), V(-150, 0), V(-170, -24))), Palette.Yellow, Ink.Width, 10),
             new Rect(-140, -56, 280, 112, 10, Paint.Line(Palette.Yellow.Shade, 5)),
             Solid(CircleG(-96, 0, 30), Palette.Red, Ink.Width, 0),
@@ -143,9 +143,9 @@ public static class Ui
             Solid(CircleG(-60, 44, 16), Palette.Skin, Ink.Width, 0),
             Solid(CircleG(60, 44, 16), Palette.Skin, Ink.Width, 0));
         return Group.Of(
-            Group.At(212, 92, head),
+            Group.At(212, 112, head),
             pass,
-            Group.With(Affine.Translate(210, 88) * Affine.Rotate(-8), hands),
+            Group.With(Affine.Translate(210, 100) * Affine.Rotate(-8), hands),
             Fx.Sparkle(new Vec(380, 60), 20), Fx.Sparkle(new Vec(44, 70), 14));
     }
 

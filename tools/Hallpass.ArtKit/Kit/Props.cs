@@ -63,8 +63,9 @@ public static class Props
         var g = Group.Of(Shadow(0, 0, 110));
         if (open)
         {
-            g.Add(Solid(PathG(Shapes.RoundedPoly(5, V(-96, -88), V(96, -88), V(110, -150), V(-82, -150))), tone, line, 6));
-            g.Add(Solid(RectG(-96, -92, 192, 14, 3), Palette.Shadowy, 3, 0));
+            // The lid stands up behind the dark opening.
+            g.Add(Solid(PathG(Shapes.RoundedPoly(5, V(-90, -108), V(90, -108), V(104, -176), V(-76, -176))), tone, line, 6));
+            g.Add(Solid(PolyG(V(-100, -80), V(100, -80), V(90, -110), V(-90, -110)), Palette.Shadowy, line, 0));
         }
         g.Add(Solid(RectG(-100, -84, 200, 84, 8), tone, line, 9));
         g.Add(Solid(RectG(-80, -60, 30, 16, 3), Palette.Metal, 3, 0));
@@ -343,8 +344,8 @@ public static class Props
     {
         var green = new Tone("#4fb86a", "#3b9a53");
         var g = Group.Of(Shadow(0, 0, 80));
-        // The end that runs up to the tap.
-        g.Add(Tube([V(-60, -30), V(-90, -50), V(-100, -100)], 14, green.Base, 4, smooth: true));
+        // The end that runs up to the tap's spout, just above and behind the coil.
+        g.Add(Tube([V(-40, -40), V(-48, -100), V(-4, -150)], 14, green.Base, 4, smooth: true));
         foreach (var (rx, ry) in new[] { (70.0, 22.0), (56, 17), (42, 12) })
         {
             g.Add(new Ellipse(0, -30, rx, ry, Paint.Line(Ink.Line, 22)));

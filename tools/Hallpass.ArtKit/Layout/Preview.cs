@@ -15,7 +15,10 @@ public static class Preview
         var gradients = new List<VerticalGradient>();
         foreach (var e in stage.Scene)
         {
+            // The "all" view leaves out common characters that only stand in for a moment, to stay readable.
+            var common = !e.File.StartsWith(stage.Folder, StringComparison.Ordinal);
             if (!all && !e.Shown) continue;
+            if (all && common && !e.Shown && e.Rest is null) continue;
             var (source, rendered) = pictures[e.File];
             gradients.AddRange(source.Gradients.Where(x => gradients.All(y => y.Id != x.Id)));
             var c = Manifest.Centre(all && e.Rest is { } rest ? rest : e.At, rendered);

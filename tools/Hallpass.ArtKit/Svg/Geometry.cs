@@ -19,6 +19,10 @@ public readonly record struct Vec(double X, double Y)
     }
 
     public static Vec Lerp(Vec a, Vec b, double t) => a + (b - a) * t;
+
+    // The generated ToString would print the computed Normal, whose ToString prints its Normal, and so on.
+    public override string ToString() =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"({X}, {Y})");
 }
 
 /// <summary>2D affine transform in SVG matrix order: x' = A x + C y + E, y' = B x + D y + F.</summary>
