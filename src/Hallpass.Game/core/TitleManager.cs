@@ -6,6 +6,7 @@ namespace Hallpass.Game;
 /// <summary>
 /// The title: sets the frame rate, then waits for the go-ahead to enter the game, which runs <see cref="AfterLoad"/>
 /// once: the music starts and the player goes to the opening (first launch) or to the next stage to play.
+/// The go-ahead comes from the host through the publisher layer (<c>KVTools.enterGame</c>).
 /// </summary>
 public sealed class TitleManager : Component
 {
@@ -28,11 +29,20 @@ public sealed class TitleManager : Component
             Log.Error(nameof(TitleManager), "no AudioManager to hold the start-up continuation; the title cannot go on");
             return;
         }
-        audio.callBack = () =>
+        continuation = () =>
         {
             AfterLoad();
             audio.callBack = null;
         };
+        audio.callBack = continuation;
+    }
+
+    private Action? continuation;
+
+    // A title left before the go-ahead (a debug button opened a stage) must not pull the player away later.
+    protected override void OnDestroy()
+    {
+        if (continuation != null && AudioManager.instance is { } audio && audio.callBack == continuation) audio.callBack = null;
     }
 
     public void ShowDebugButtons(bool shown)

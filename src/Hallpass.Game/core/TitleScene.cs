@@ -12,7 +12,6 @@ public static class TitleScene
 
     public static void Build(Scene scene)
     {
-        var runtime = Runtime.Current!;
         var root = SceneKit.Root("TitleRoot", 0);
         var managerObject = new SceneObject("TitleManager");
         var title = managerObject.AddComponent<TitleManager>();
@@ -44,8 +43,5 @@ public static class TitleScene
             title.debugButtons.Add(b.Object);
         }
         foreach (var b in title.debugButtons) b.SetActive(false);
-
-        // Until the publisher layer tells the game it may start, a provisional go-ahead does.
-        ProvisionalGoAhead.Ensure(runtime);
     }
 }
