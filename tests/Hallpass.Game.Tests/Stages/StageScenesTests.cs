@@ -86,6 +86,30 @@ public class StageScenesTests
         }
     }
 
+    /// <summary>Props that start under a lid or a door that a tap takes away.</summary>
+    private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
+    {
+        ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_tap_on_the_middle_of_a_prop_shown_at_the_start_reaches_that_prop(string scene)
+    {
+        var (g, s) = Start(scene);
+        g.PastLoading();
+        var background = g.Ui.background;
+        var props = background.Children.Where(o => o.ActiveSelf && o.GetComponents<Button>().Any(b => b.Target == s)).ToList();
+        foreach (var prop in props)
+        {
+            if (CoveredAtStart.Contains((scene, prop.Name))) continue;
+            // Show the view the prop stands in, the way the scroll leaves it.
+            background.LocalPosition = background.LocalPosition with { X = prop.LocalPosition.X > 0 ? -360f : 360f };
+            var hit = g.Rt.Input.HitTest(TestGame.Centre(prop));
+            Assert.True(hit == prop, $"{scene}: a tap on the middle of \"{prop.Name}\" reaches \"{hit?.Name ?? "nothing"}\"");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
