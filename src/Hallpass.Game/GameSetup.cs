@@ -13,9 +13,22 @@ public static class GameSetup
     {
         var scenes = runtime.Scenes;
         // Title, opening, stage select, endings: one line each.
+        scenes.Register(TitleScene.Name, TitleScene.Build);
+        scenes.Register(GDPRScene.Name, GDPRScene.Build);
+        scenes.Register(OpeningScene.Name, OpeningScene.Build);
+        scenes.Register(StageSelectScene.Name, StageSelectScene.Build);
+        scenes.Register(EndingScene.Name, EndingScene.Build);
+        scenes.Register(Ending2Scene.Name, Ending2Scene.Build);
 
-        // Stages: one line each, e.g. scenes.Register("Stage1", Stage1Scene.Build);
-        _ = scenes;
+        // Stages: one line each.
+        scenes.Register("Stage1", Stage1Scene.Build);
+        scenes.Register("Stage2", Stage2Scene.Build);
+        scenes.Register("Stage3", Stage3Scene.Build);
+        scenes.Register("Stage4", Stage4Scene.Build);
+        scenes.Register("Stage5", Stage5Scene.Build);
+        scenes.Register("Stage6", Stage6Scene.Build);
+        scenes.Register("Stage7", Stage7Scene.Build);
+        scenes.Register("Stage8", Stage8Scene.Build);
     }
 
     /// <summary>The scenes that exist only to exercise the game (tests, play scripts, screenshots).</summary>
@@ -45,5 +58,7 @@ public static class GameSetup
         AudioManager.ResetStatics();
         AdManager.ResetStatics();
         AnalyticsManager.ResetStatics();
+        TitleManager.noint = false;
+        DebugControls.Reset();
     }
 }

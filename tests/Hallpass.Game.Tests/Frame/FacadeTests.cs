@@ -3,28 +3,20 @@ using Hallpass.Game;
 
 namespace Hallpass.Game.Tests.Frame;
 
-/// <summary>Stands in for the hint panel's component: it is told about rewards and failures by name.</summary>
-public sealed class HintPanelProbe : Component
-{
-    public readonly List<string> Calls = new();
-    public void OpenCantLoad() => Calls.Add("OpenCantLoad");
-    public void ReturnReward(int returnNo) => Calls.Add("ReturnReward " + returnNo);
-}
-
 public class FacadeTests
 {
-    private static HintPanelProbe ProbeOnHintPanel(TestGame g) => g.Obj("HintPanel").AddComponent<HintPanelProbe>();
+    private static HintManager HintPanelOf(TestGame g) => g.Obj("HintPanel").GetComponent<HintManager>()!;
 
     [Fact]
     public void No_rewarded_video_is_ever_ready_so_the_failure_reaches_the_hint_panel_at_once()
     {
         var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();
-        var probe = ProbeOnHintPanel(g);
+        var hints = HintPanelOf(g);
         var ads = AdManager.Instance!;
         Assert.False(ads.RewardLoaded());
         ads.ShowRewardedVideo("stageSkip");
         Assert.Equal(3, ads.rewardNo);
-        Assert.Equal(new[] { "OpenCantLoad" }, probe.Calls); // before the call returned
+        Assert.True(hints.errorPanel.ActiveSelf); // before the call returned
         ads.ShowRewardedVideo("hint");
         ads.ShowRewardedVideo("other");
         Assert.Equal(1, ads.rewardNo);
@@ -32,16 +24,17 @@ public class FacadeTests
     }
 
     [Theory]
-    [InlineData(1, "ReturnReward 1")]
-    [InlineData(2, "ReturnReward 2")]
+    [InlineData(1, "hintLog")]
+    [InlineData(2, "answerLog")]
     [InlineData(0, null)]
-    public void A_granted_reward_is_routed_to_the_hint_panel(int rewardNo, string? call)
+    public void A_granted_reward_is_routed_to_the_hint_panel(int rewardNo, string? unlocked)
     {
         var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();
-        var probe = ProbeOnHintPanel(g);
+        var hints = HintPanelOf(g);
         AdManager.Instance!.rewardNo = rewardNo;
         AdManager.Instance.RewardReceivedEvent();
-        Assert.Equal(call == null ? Array.Empty<string>() : new[] { call }, probe.Calls);
+        Assert.Equal(unlocked == "hintLog", hints.hintLog.ActiveSelf);
+        Assert.Equal(unlocked == "answerLog", hints.answerLog.ActiveSelf);
     }
 
     [Fact]

@@ -13,7 +13,9 @@ public class LocalisationTests
             .SelectMany(root => Walk(g.Obj(root)))
             .Select(o => o.GetComponent<Text>()).OfType<Text>();
 
-    private static IEnumerable<SceneObject> Walk(SceneObject o) => new[] { o }.Concat(o.Children.SelectMany(Walk));
+    // The hint panel fills in its words and fonts whenever it is shown; its own tests look at them there.
+    private static IEnumerable<SceneObject> Walk(SceneObject o) =>
+        o.Name == "HintPanel" ? Array.Empty<SceneObject>() : new[] { o }.Concat(o.Children.SelectMany(Walk));
 
     [Theory]
     [MemberData(nameof(Languages))]

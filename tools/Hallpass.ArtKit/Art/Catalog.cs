@@ -17,5 +17,6 @@ public static class Catalog
             .Concat(stages.SelectMany(s => s.Pictures))
             .Concat(Items.Pictures())
             .Concat(Results.Pictures())
-            .Concat(Ui.Pictures());
+            .Concat(Ui.Pictures())
+            .Concat(ScenesArt.Pictures()).Concat(ScenesCutscenes.Pictures());
 }

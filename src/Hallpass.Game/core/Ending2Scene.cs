@@ -1,0 +1,44 @@
+using Hallpass.Engine;
+
+namespace Hallpass.Game;
+
+/// <summary>
+/// The second ending "Ending2": the teacher as a boy at his game, fading into the teacher of today; the boy appears;
+/// the exit button and the apps panel with the developer's links come at the end.
+/// </summary>
+public static class Ending2Scene
+{
+    public const string Name = "Ending2";
+    public static readonly string[] PictureNames = { "bossB7", "youngBoss4", "e2_buka42" };
+
+    public static void Build(Scene scene)
+    {
+        var m = new SceneObject("Ending2Manager").AddComponent<Ending2Manager>();
+        var root = SceneKit.Root("Ending2Root", 0);
+        SceneKit.Sprite("Background", root, 0f, 0f, Canvas.Width, Canvas.Height, SceneArt.Ending2Background);
+
+        m.youngBoss4 = SceneKit.Sprite("youngBoss4", root, -260f, -150f, 280f, 330f, SceneArt.Ending("youngBoss4"));
+        m.bossB7 = SceneKit.Sprite("bossB7", root, -200f, -125f, 280f, 380f, SceneArt.Ending("bossB7"), color: Rgba.White.WithAlpha(0f));
+        m.game1 = SceneKit.Sprite("game1", root, -265f, -166f, 120f, 80f, SceneArt.Ending("game1"));
+        m.buka42 = SceneKit.Sprite("buka42", root, 190f, -150f, 260f, 330f, SceneArt.Ending("e2_buka42"), color: Rgba.White.WithAlpha(0f));
+
+        var balloon = SceneKit.Sprite("bossSerif", root, 40f, 330f, 600f, 280f, SceneArt.SpeechBalloon, shown: false);
+        m.serifText = SceneKit.Words("serifText", balloon, 0f, 16f, 500f, 200f, 44f, SceneKit.Ink);
+        m.bossSerif = balloon;
+
+        var front = SceneKit.Root("Ending2Front", 100);
+        var exit = SceneKit.Button("exitBtn", front, 0f, -530f, 320f, 110f, FrameArt.NextStageButton, m, nameof(Ending2Manager.TapExitBtn));
+        SceneKit.LocalizeLabel(exit, "endingExitButton");
+        exit.Object.SetActive(false);
+        m.exitBtn = exit.Object;
+
+        // The apps panel: a card above the scene, not covering the exit button, with the developer's links.
+        var apps = SceneKit.Sprite("appsPanel", front, 0f, 380f, 620f, 330f, SceneArt.MessageBox, shown: false);
+        m.appsText = SceneKit.Words("appsText", apps, 0f, 60f, 540f, 150f, 36f, SceneKit.Ink);
+        var hp = SceneKit.Button("hpBtn", apps, -140f, -90f, 240f, 80f, SceneArt.SmallButton, m, nameof(Ending2Manager.TapHpBtn), fontSize: 28f);
+        SceneKit.LocalizeLabel(hp, "developerButton");
+        var follow = SceneKit.Button("followBtn", apps, 140f, -90f, 240f, 80f, SceneArt.SmallButton, m, nameof(Ending2Manager.TapFollowBtn), fontSize: 28f);
+        SceneKit.LocalizeLabel(follow, "followButton");
+        m.appsPanel = apps;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+using Hallpass.Engine;
+
+namespace Hallpass.Game;
+
+/// <summary>Stage 3: dig a hole into the crack, cover it with the sheet, and let the rushing teacher fall in.</summary>
+public sealed class Stage3Manager : StageScript
+{
+    public SceneObject buka0 = null!, buka4 = null!, buka21 = null!, buka2 = null!;
+    public SceneObject boss1 = null!, boss2 = null!, boss15 = null!, boss3 = null!;
+    public SceneObject tools1 = null!, shovel = null!, sheet = null!, crack = null!, hole1 = null!, hole2 = null!;
+    /// <summary>The hole is covered: the teacher's rush ends in it.</summary>
+    public bool usedSheet;
+
+    public Stage3Manager() : base(3) { }
+
+    protected override int ClearPicture => 2;
+    protected override (string Bank, int Index) ClearSound => ("RESULT", 1);
+
+    public void TapTools()
+    {
+        Hide(tools1);
+        StageSound(11);
+    }
+
+    public void TapShovel() => PickUp(shovel, "shovel");
+
+    public void TapSheet() => PickUp(sheet, "sheet");
+
+    public void TapBench()
+    {
+        StageSound(4);
+        Block();
+        uiManager.BtnsFalse();
+        Swap(buka0, buka4);
+        Show(boss1);
+        StartSequence(BossStop());
+    }
+
+    public void TapHole()
+    {
+        Block();
+        Swap(buka0, buka21);
+        Invoke(nameof(Out), 1f);
+        StageSound(8);
+    }
+
+    /// <summary>The boy fell into his own hole.</summary>
+    public void Out() => OutEnding(3, 4);
+
+    public override bool Swipe(string dragObj, string dropObj)
+    {
+        if (dragObj == "shovel" && dropObj == "drop1") { ShovelToCrack(); return true; }
+        if (dragObj == "sheet" && dropObj == "drop2") { SheetToHole(); return true; }
+        return false;
+    }
+
+    private void ShovelToCrack()
+    {
+        Swap(crack, hole1);
+        StageSound(7);
+    }
+
+    private void SheetToHole()
+    {
+        Swap(hole1, hole2);
+        usedSheet = true;
+        StageSound(9);
+    }
+
+    private IEnumerator BossStop()
+    {
+        boss1.MoveLocal(new Vec3(316f, -138f), 1.4f);
+        yield return Wait(1.9f);
+        Swap(boss1, boss2);
+        StageSound(0);
+        yield return Wait(0.5f);
+        Swap(boss2, boss15);
+        StageSound(3);
+        if (usedSheet)
+        {
+            boss15.MoveLocal(new Vec3(357f, -40f), 0.5f);
+            yield return Wait(0.5f);
+            Hide(boss15, hole2);
+            Show(boss3);
+            StageSound(8);
+            yield return Wait(1f);
+            yield return RunOff(buka4, buka2, new Vec3(-446f, 99f));
+            Clear();
+        }
+        else
+        {
+            boss15.MoveLocal(new Vec3(552f, -7f), 0.7f);
+            yield return Wait(1.2f);
+            OutEnding(1, 2);
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Hallpass.Engine;
+using Hallpass.Game;
+
+namespace Hallpass.Game.Tests.Stages;
+
+/// <summary>Checks over every stage scene: what its script expects from the scene, the bindings, the start state.</summary>
+public class StageScenesTests
+{
+    private static readonly Regex StageScene = new(@"^Stage\d+[a-c]?$");
+
+    public static IEnumerable<object[]> Scenes()
+    {
+        var g = new TestGame();
+        return g.Rt.Scenes.Registered.Where(n => StageScene.IsMatch(n)).OrderBy(n => n, StringComparer.Ordinal)
+            .Select(n => new object[] { n }).ToList();
+    }
+
+    private static (TestGame G, StageScript Script) Start(string scene)
+    {
+        var g = new TestGame().Load(scene);
+        var holders = g.Rt.AllObjects().Where(o => o.Name == "StageManager").ToList();
+        Assert.Single(holders);
+        var script = Assert.Single(holders[0].GetComponents<IStageManager>());
+        return (g, Assert.IsAssignableFrom<StageScript>(script));
+    }
+
+    private static IEnumerable<FieldInfo> SceneFields(StageScript s) =>
+        s.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(f => f.FieldType == typeof(SceneObject) || typeof(Component).IsAssignableFrom(f.FieldType) || f.FieldType == typeof(string));
+
+    [Fact]
+    public void Stages_1_to_8_are_registered()
+    {
+        var names = Scenes().Select(o => (string)o[0]).ToHashSet();
+        for (int n = 1; n <= 8; n++) Assert.Contains("Stage" + n, names);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_field_the_script_expects_is_set_to_a_live_object_named_after_it(string scene)
+    {
+        var (g, s) = Start(scene);
+        Assert.Equal(StageNoManager.DigitsOf(scene), s.thisStageNo);
+        var live = g.Rt.AllObjects().ToHashSet();
+        // The few objects the game names otherwise than the field that holds them.
+        var names = new Dictionary<string, string> { ["prefabs"] = "Prefabs", ["blockPanel"] = "BlockPanel", ["item1"] = "Item1", ["itemList"] = "Itemlist" };
+        foreach (var f in SceneFields(s))
+        {
+            var value = f.GetValue(s);
+            Assert.True(value != null, $"{scene}: {f.Name} is not set");
+            if (value is string text) { Assert.False(string.IsNullOrEmpty(text), $"{scene}: {f.Name} is empty"); continue; }
+            var obj = value is Component c ? c.Object : (SceneObject)value;
+            Assert.True(live.Contains(obj), $"{scene}: {f.Name} is not an object of the scene");
+            if (value is SceneObject || value is Image)
+                Assert.Equal(names.GetValueOrDefault(f.Name, f.Name), obj.Name);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_button_resolves_and_every_stage_button_is_within_reach(string scene)
+    {
+        var (g, s) = Start(scene);
+        var background = g.Ui.background;
+        foreach (var o in g.Rt.AllObjects())
+        {
+            foreach (var b in o.GetComponents<Button>())
+            {
+                Assert.True(b.Resolves, $"{scene}: \"{o.Name}\" is bound to {b.Handler}, which {b.Target?.GetType().Name} lacks");
+                if (b.Target != s) continue;
+                Assert.Same(background, o.Parent);
+                // In one of the two views, clear of the item bar (top at y -365) and of the top strip (bottom at y 520).
+                var p = o.LocalPosition;
+                Assert.InRange(p.X, -720f, 720f);
+                Assert.InRange(p.Y, -330f, 480f);
+                // Not under the view arrow of the view it stands in.
+                var arrow = g.Ui.rightBtn;
+                float arrowX = MathF.Abs(arrow.LocalPosition.X) - Canvas.Width / 2f;
+                bool underArrow = MathF.Abs(MathF.Abs(p.X) + arrowX) <= arrow.Size.X / 2f
+                    && MathF.Abs(p.Y - arrow.LocalPosition.Y) <= arrow.Size.Y / 2f;
+                Assert.False(underArrow, $"{scene}: \"{o.Name}\" at {p} lies under a view arrow");
+                Assert.True(o.GetComponent<Image>()?.CatchesTaps == true, $"{scene}: \"{o.Name}\" has a button but takes no taps");
+            }
+        }
+    }
+
+    /// <summary>Props that start under a lid or a door that a tap takes away.</summary>
+    private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
+    {
+        ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_tap_on_the_middle_of_a_prop_shown_at_the_start_reaches_that_prop(string scene)
+    {
+        var (g, s) = Start(scene);
+        g.PastLoading();
+        var background = g.Ui.background;
+        var props = background.Children.Where(o => o.ActiveSelf && o.GetComponents<Button>().Any(b => b.Target == s)).ToList();
+        foreach (var prop in props)
+        {
+            if (CoveredAtStart.Contains((scene, prop.Name))) continue;
+            // Show the view the prop stands in, the way the scroll leaves it.
+            background.LocalPosition = background.LocalPosition with { X = prop.LocalPosition.X > 0 ? -360f : 360f };
+            var hit = g.Rt.Input.HitTest(TestGame.Centre(prop));
+            Assert.True(hit == prop, $"{scene}: a tap on the middle of \"{prop.Name}\" reaches \"{hit?.Name ?? "nothing"}\"");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
+    {
+        var (g, s) = Start(scene);
+        Assert.False(s.blockPanel.ActiveSelf);
+        foreach (var f in SceneFields(s).Where(f => f.FieldType == typeof(SceneObject)))
+        {
+            var o = (SceneObject)f.GetValue(s)!;
+            if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
+            else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Drop_targets_carry_a_trigger_area(string scene)
+    {
+        var (g, _) = Start(scene);
+        var targets = g.Rt.AllObjects().Where(o => o.Tag.StartsWith("drop", StringComparison.Ordinal)).ToList();
+        foreach (var t in targets)
+        {
+            Assert.Matches("^drop[1-4]$", t.Tag);
+            Assert.NotNull(t.GetComponent<TriggerArea>());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_picture_of_the_stage_exists(string scene)
+    {
+        var (g, s) = Start(scene);
+        var sprites = new List<string>();
+        foreach (var o in g.Rt.AllObjects().Where(o => o == g.Ui.background || o.Parent == g.Ui.background))
+            if (o.GetComponent<Image>()?.Sprite is { } sprite) sprites.Add(sprite);
+        sprites.AddRange(SceneFields(s).Where(f => f.FieldType == typeof(string)).Select(f => (string)f.GetValue(s)!));
+        var missing = sprites.Where(p => !GameAssets.Exists(p)).Distinct().ToList();
+        Assert.True(missing.Count == 0, $"{scene}: missing pictures {string.Join(", ", missing)}");
+    }
+}

@@ -1,0 +1,44 @@
+using Hallpass.Engine;
+using Hallpass.Game;
+
+namespace Hallpass.Game.Tests.Stages;
+
+/// <summary>A stage script made only of the template's pieces, as a later stage would use them.</summary>
+public sealed class TemplateStage : StageScript
+{
+    public const string SceneName = "Stage60";
+
+    public SceneObject boss1 = null!, boss2go = null!, itemList = null!, dialogPanel = null!;
+    public bool item1, item2;
+    public bool blocks;
+
+    public TemplateStage() : base(60) { }
+
+    protected override bool OutBlocks => blocks;
+    protected override (string Bank, int Index) ClearSound => ("RESULT", 1);
+
+    public override bool Swipe(string dragObj, string dropObj) => false;
+
+    public void BossAwayCL(int i, float yPos) => StartSequence(LaneWalkPast(boss1, i, yPos, () => Clear(27)));
+    public void BossStopGO(int i, float yPos) => StartSequence(LaneCatch(boss1, boss2go, i, yPos, () => Out(1, 2)));
+    public void Combine() => ItemlistReset(itemList, new[] { "bow", "arrow" }, () => item1 = item2 = false, "bowarrow");
+    public void Music(string name) => ChangeMusic(name);
+
+    public static void Build(Scene scene)
+    {
+        var b = new StageSceneBuilder<TemplateStage>("s60");
+        var s = b.Script;
+        s.boss1 = b.Picture("boss1", -900f, -200f, 220f, 310f, shown: false);
+        s.boss2go = b.Picture("boss2go", 0f, 0f, 220f, 310f, shown: false);
+        s.itemList = b.Ui.itemList;
+        s.dialogPanel = b.Ui.dialogPanel;
+    }
+
+    public static TestGame Game(int storedClear = 0)
+    {
+        var g = new TestGame();
+        g.Rt.Scenes.Register(SceneName, Build);
+        if (storedClear > 0) g.Rt.Store.SetInt("CLEAR", storedClear);
+        return g.Load(SceneName).PastLoading();
+    }
+}
