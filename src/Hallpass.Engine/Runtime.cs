@@ -61,6 +61,11 @@ public sealed class Runtime
     /// <summary>Free-form services the game hangs on the runtime (the play runner's recorders, settings).</summary>
     public Dictionary<Type, object> Services { get; } = new();
 
+    /// <summary>Whether the game's window has the input focus; the host reports each change through <see cref="SetFocus"/>.</summary>
+    public bool HasFocus { get; private set; } = true;
+    /// <summary>Raised with the new state when the game gains (true) or loses (false) the focus.</summary>
+    public event Action<bool>? FocusChanged;
+
     public Runtime(RuntimeOptions? options = null)
     {
         options ??= new RuntimeOptions();
@@ -82,6 +87,22 @@ public sealed class Runtime
     public void SetService<T>(T service) where T : class => Services[typeof(T)] = service;
 
     internal int NextSerial() => ++serial;
+
+    /// <summary>The host tells the game that its window gained or lost the focus; a report of the state it already has does nothing.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (focused == HasFocus) return;
+        HasFocus = focused;
+        MakeCurrent();
+        var handlers = FocusChanged?.GetInvocationList();
+        if (handlers == null) return;
+        foreach (var h in handlers)
+        {
+            // One failing listener does not keep the others from hearing of the change.
+            try { ((Action<bool>)h)(focused); }
+            catch (Exception e) { Log.Write(LogLevel.Error, "Runtime", $"a focus listener failed: {e}"); }
+        }
+    }
 
     // ---- the frame ----
 

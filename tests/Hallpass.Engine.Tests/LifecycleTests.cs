@@ -196,3 +196,23 @@ public class LifecycleTests
         protected internal override void Awake() => OnAwake?.Invoke();
     }
 }
+
+public class FocusTests
+{
+    [Fact]
+    public void Focus_changes_reach_every_listener_once_even_when_one_fails()
+    {
+        var rt = new Runtime(new RuntimeOptions { Logger = new Logger(toStandardError: false) });
+        var heard = new List<bool>();
+        rt.FocusChanged += _ => throw new InvalidOperationException("broken listener");
+        rt.FocusChanged += heard.Add;
+        Assert.True(rt.HasFocus);
+        rt.SetFocus(true); // already focused: nothing to report
+        rt.SetFocus(false);
+        rt.SetFocus(false);
+        rt.SetFocus(true);
+        Assert.Equal(new[] { false, true }, heard);
+        Assert.True(rt.HasFocus);
+        Assert.Equal(2, rt.Log.Recent.Count(l => l.Contains("a focus listener failed")));
+    }
+}
