@@ -154,6 +154,19 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
             log.Write(LogLevel.Warning, "Host", "no scene is loaded");
     }
 
+    // The window's focus drives the game's focus listeners (the reminder planner).
+    protected override void OnActivated(object sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        if (!offscreen && runtime != null) Guard("focus", () => runtime.SetFocus(true));
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        if (!offscreen && runtime != null) Guard("focus", () => runtime.SetFocus(false));
+    }
+
     private bool Pressed(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !previousKeys.IsKeyDown(key);
 
     /// <summary>The left mouse button is the finger: press, move while held, release, in canvas units.</summary>
