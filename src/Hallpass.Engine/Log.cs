@@ -10,6 +10,8 @@ public sealed class Logger
     private readonly string? filePath;
     private readonly long maxFileBytes;
     public bool ToStandardError { get; set; }
+    /// <summary>Whether information lines are written; warnings and errors always are.</summary>
+    public bool InfoEnabled { get; set; } = true;
     public event Action<LogLevel, string>? LineWritten;
 
     public Logger(string? filePath = null, bool toStandardError = true, long maxFileBytes = 1_000_000)
@@ -24,6 +26,7 @@ public sealed class Logger
 
     public void Write(LogLevel level, string tag, string message)
     {
+        if (level == LogLevel.Info && !InfoEnabled) return;
         string line = level switch
         {
             LogLevel.Warning => $"[{tag}] warning: {message}",

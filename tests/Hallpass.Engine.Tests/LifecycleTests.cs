@@ -216,3 +216,18 @@ public class FocusTests
         Assert.Equal(2, rt.Log.Recent.Count(l => l.Contains("a focus listener failed")));
     }
 }
+
+public class LoggerTests
+{
+    [Fact]
+    public void Switching_information_lines_off_keeps_warnings_and_errors()
+    {
+        var log = new Logger(toStandardError: false) { InfoEnabled = false };
+        log.Write(LogLevel.Info, "T", "chatter");
+        log.Write(LogLevel.Warning, "T", "careful");
+        log.Write(LogLevel.Error, "T", "broken");
+        log.InfoEnabled = true;
+        log.Write(LogLevel.Info, "T", "back");
+        Assert.Equal(new[] { "[T] warning: careful", "[T] error: broken", "[T] back" }, log.Recent);
+    }
+}
