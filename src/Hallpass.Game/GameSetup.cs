@@ -43,6 +43,7 @@ public static class GameSetup
         Keep<ResourcesManager>(runtime, "ResourcesManager");
         Keep<AudioManager>(runtime, "AudioManager");
         Keep<AdManager>(runtime, "AdManager");
+        ServicesSetup.CreateLaunchObjects(runtime);
     }
 
     private static void Keep<T>(Runtime runtime, string name) where T : Component, new()

@@ -44,6 +44,8 @@ public static class GameCommands
             if (ctx.IsRunning) ServiceSettings.Of(ctx.Runtime).AdsFill = s.AdsFill;
         }, a => a[0] is "never" or "always" ? null : $"expected \"never\" or \"always\", found \"{a[0]}\"");
 
+        WatchCommand.Register(c);
+
         c.Add("expect clear", "N", (ctx, a) => ExpectResult(ctx, clear: true, a.Int(0)), a => IntAt(a, 0, "N"));
         c.Add("expect out", "N", (ctx, a) => ExpectResult(ctx, clear: false, a.Int(0)), a => IntAt(a, 0, "N"));
         c.Add("expect slot", "N ITEM", (ctx, a) => ExpectSlot(ctx, a.Int(0), a[1]),

@@ -32,9 +32,10 @@ public sealed class AdManager : Component
         Initialize();
     }
 
+    /// <summary>Tells the host activity that the game side is up; its go-ahead comes back through <see cref="KVTools"/>.</summary>
     private void Initialize()
     {
-        VelmoSDKManager.Instance.StartBridge();
+        KVTools.Instance.Ini();
     }
 
     public void ShowInterstitial(bool isGameClear)

@@ -8,9 +8,11 @@ public class FacadeTests
     private static HintManager HintPanelOf(TestGame g) => g.Obj("HintPanel").GetComponent<HintManager>()!;
 
     [Fact]
-    public void No_rewarded_video_is_ever_ready_so_the_failure_reaches_the_hint_panel_at_once()
+    public void With_no_video_loaded_the_failure_reaches_the_hint_panel_at_once()
     {
-        var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();
+        var g = new TestGame();
+        ServiceSettings.Of(g.Rt).AdsFill = false;
+        g.Load(FixtureStageManager.SceneName).PastLoading();
         var hints = HintPanelOf(g);
         var ads = AdManager.Instance!;
         Assert.False(ads.RewardLoaded());

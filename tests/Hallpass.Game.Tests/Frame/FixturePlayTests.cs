@@ -9,7 +9,9 @@ public class FixturePlayTests
     [Fact]
     public void Tap_pick_up_OK_scroll_drag_and_clear()
     {
-        var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();
+        var g = new TestGame();
+        ServiceSettings.Of(g.Rt).AdsFill = false; // no interstitial comes over the result
+        g.Load(FixtureStageManager.SceneName).PastLoading();
         g.Tap(g.Obj("bibs"));
         g.Run(0.6f);
         g.Tap(g.Obj("okBtn"));
@@ -37,7 +39,9 @@ public class FixturePlayTests
     [Fact]
     public void Tap_pick_up_OK_drag_and_out()
     {
-        var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();
+        var g = new TestGame();
+        ServiceSettings.Of(g.Rt).AdsFill = false; // no interstitial comes over the result
+        g.Load(FixtureStageManager.SceneName).PastLoading();
         g.Tap(g.Obj("shovel"));
         g.Run(0.6f); // the dialog scales in first
         g.Tap(g.Obj("okBtn"));

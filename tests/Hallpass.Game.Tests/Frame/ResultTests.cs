@@ -188,7 +188,9 @@ public class ResultTests
     [Fact]
     public void The_hint_buttons_show_the_hint_panel()
     {
-        var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();
+        var g = new TestGame();
+        ServiceSettings.Of(g.Rt).AdsFill = false; // no hint video comes over the panel
+        g.Load(FixtureStageManager.SceneName).PastLoading();
         g.Tap(g.Obj("hintBtn"));
         Assert.True(g.Ui.hintPanel.ActiveSelf);
         Assert.Equal("HintPanel", g.Ui.hintPanel.Name);

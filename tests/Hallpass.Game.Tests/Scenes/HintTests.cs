@@ -8,6 +8,7 @@ public class HintTests
     private static TestGame Stage(string scene, string language = "en", Action<KeyValueStore>? store = null)
     {
         var g = new TestGame(language).As(scene);
+        ServiceSettings.Of(g.Rt).AdsFill = false; // the panel's own work: no video ever loads
         store?.Invoke(g.Rt.Store);
         return g.Load(scene).PastLoading();
     }

@@ -88,7 +88,7 @@ public sealed class SimulatedAdSdk : ISimulatedNativeClass
             Send(kind == SimulatedAdKind.RewardedVideo ? "KVVideoAdPlayFail" : "KVInterstitialAdsShowFail");
             return;
         }
-        presenter.Present(new SimulatedAdShow(this, kind));
+        presenter.Present(new SimulatedAdShow(this, kind, native.Options));
     }
 
     /// <summary>Sends one of the SDK's messages to "AdObject", delivered at the start of the next frame.</summary>

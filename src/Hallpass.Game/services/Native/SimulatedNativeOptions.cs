@@ -18,6 +18,15 @@ public sealed class SimulatedNativeOptions
     /// <summary>A fill policy of its own; null follows the game's service setting (`ads never|always`, filling by default).</summary>
     public AdFillPolicy? Fill { get; set; }
 
+    /// <summary>How long the placeholder of a rewarded video runs before its reward is earned.</summary>
+    public float RewardedVideoSeconds { get; set; } = 5f;
+
+    /// <summary>How long the placeholder of an interstitial stays before it can be closed.</summary>
+    public float InterstitialCloseAfterSeconds { get; set; } = 2f;
+
+    /// <summary>When set, a shown advertisement breaks off this many seconds in (the network's play-failed path); null never.</summary>
+    public float? BreakOffAfterSeconds { get; set; }
+
     public static SimulatedNativeOptions FromEnvironment() => new()
     {
         SilentHost = string.Equals(Environment.GetEnvironmentVariable(HostEnvironmentVariable), "silent", StringComparison.OrdinalIgnoreCase),
