@@ -37,7 +37,7 @@ public sealed class ServicesConfig
         ["GE_secretKey"] = new(new string('0', 40), s => Hex(s, 40)),
         ["ATTRIBUTION_KEY"] = new(new string('A', 32), Pattern(@"^[A-Z2-7]{32}$")),
         ["APPLE_APP_ID"] = new("0000000000", Pattern(@"^[0-9]{10}$")),
-        ["REVIEW_URL"] = new("https://store.example.invalid/app/id0000000000?action=write-review", Links.IsOpenable),
+        ["REVIEW_URL"] = new("https://store.example.invalid/review/id", Links.IsOpenable),
     };
 
     /// <summary>The names a configuration file may set.</summary>

@@ -8,13 +8,13 @@ public static class StaticOtherConfig
 
     public const bool LocalNotitcifaction_Switch = false;
 
-    // Reminder texts: three per kind, separated by "|||".
-    public const string MorrowMsgCN = "老师们又开始巡逻了，今天你能溜出去吗？|||逃跑计划还在等你，快回来继续吧！|||新的一天，新的走廊，准备好躲开老师了吗？";
-    public const string MorrowMsgEN = "The teachers are back on patrol. Can you slip past them today?|||Your escape plan is waiting. Come back and sneak out!|||A new day, a new hallway. Ready to dodge the teacher?";
-    public const string Day357MsgCN = "下课铃快响了，趁现在溜出去！|||老师正在打瞌睡，机会来了！|||又有新的关卡等你挑战，快来看看吧！";
-    public const string Day357MsgEN = "The bell is about to ring. Sneak out while you can!|||The teacher is nodding off. This is your chance!|||New stages are waiting for you. Come and take a look!";
-    public const string Day468MsgCN = "你还记得上次卡住的那一关吗？来试试新的办法吧！|||同学们都逃出去了，就差你了！|||今天的老师格外严厉，你能骗过他吗？";
-    public const string Day468MsgEN = "Remember the stage that stumped you? Try a new trick!|||Your classmates got away. Only you are left!|||The teacher is extra strict today. Can you fool him?";
+    // Reminder texts: three per kind, separated by "|||" (the Chinese and English sets of assets/text/reminders.json).
+    public const string MorrowMsgCN = "大部分人卡在第19关，能过20关就是人才！|||这日子啥时候才能熬到毕业呀，快来帮我！|||前面的关卡我都过了，怎么偏偏卡在这一关！";
+    public const string MorrowMsgEN = "I keep getting beat by enemies. COME HELP!!|||Come and expand your territory|||I can't win this game without your help";
+    public const string Day357MsgCN = "今天，我就是逃课少年故事里的男主角！|||怎么走到哪儿都遇到老师？！谁来支个招！|||这游戏一般人的智商不够用了，快来帮忙！";
+    public const string Day357MsgEN = "For our homeland, you must defeat the enemy！|||New challenge has been unlocked.|||You are a true warrior who defeated the enemy";
+    public const string Day468MsgCN = "这次我躲在柜子里，不知道会不会被发现！？|||快上线吧，今天的躲藏任务还靠你指挥呢|||嘿呀，今天不想上数学课，一起出来上体育课吧！";
+    public const string Day468MsgEN = "Help me repel the enemy, only you can do it！|||There are too many enemies, what should I do?|||New reward is ready, go online to claim it!";
 
     public const int MorrowHourNum = 22;
     public const int MorrowMinuteNum = 0;

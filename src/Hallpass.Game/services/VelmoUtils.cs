@@ -137,6 +137,54 @@ public static class VelmoUtils
         return true;
     }
 
+    // ---- links ----
+
+    /// <summary>The last stage's more-games button: this publisher has no more-games page.</summary>
+    public static void OpenMoreGames() { }
+
+    /// <summary>Opens an absolute http or https address in the browser, handed over as one argument; anything else is refused.</summary>
+    public static bool OpenUrl(string? url)
+    {
+        if (!Links.IsOpenable(url))
+        {
+            Log.Info(Tag, string.IsNullOrWhiteSpace(url) ? "link not configured" : "refused a link that is not an absolute http or https address");
+            return false;
+        }
+        return RuntimeLocal.Current.Platform.OpenUrl(url!);
+    }
+
+    public static bool OpenPrivacyURL() => OpenUrl(ServiceLinks.Current.PublisherPrivacy);
+
+    /// <summary>The game's review page: the configured review link with the game's store id appended.</summary>
+    public static bool OpenReviewURL()
+    {
+        var config = ServicesConfig.Current;
+        if (!config.IsConfigured(nameof(StaticStringsKey.REVIEW_URL)))
+        {
+            Log.Info(Tag, "Review url not configured");
+            return false;
+        }
+        var url = StaticStringsKey.REVIEW_URL + StaticStringsKey.APPLE_APP_ID;
+        Log.Info(Tag, "Review url = " + url);
+        return OpenUrl(url);
+    }
+
+    /// <summary>The player group's card in the chat application: the deep link is built and logged (its key elided), not opened.</summary>
+    public static string? JoinQQGroup()
+    {
+        var links = ServiceLinks.Current;
+        var link = links.ChatGroupLink();
+        if (link == null)
+        {
+            Log.Info(Tag, "chat group link not configured");
+            return null;
+        }
+        Log.Info(Tag, "chat group link (not opened): " + link.Replace("key=" + links.ChatGroupKey, "key=<" + links.ChatGroupKey.Length + " hex digits>", StringComparison.Ordinal));
+        return link;
+    }
+
+    public static void OpenSystemReviewPop() => Log.Info(Tag, "游戏内跳出评价");
+
     /// <summary>Connects the attribution service and remembers that it was done.</summary>
     public static void InitAttributionFirst()
     {

@@ -22,7 +22,7 @@ public class SecretsTests
         ["GE_secretKey"] = "f0e1d2c3b4a5968778695a4b3c2d1e0f9a8b7c6d",
         ["ATTRIBUTION_KEY"] = "QWERTYZXCVBNMASDFGHJKLPOIU234567",
         ["APPLE_APP_ID"] = "7418529630",
-        ["REVIEW_URL"] = "https://store.example.invalid/app/id7418529630?action=write-review",
+        ["REVIEW_URL"] = "https://store.example.invalid/qz7418/review/id",
     };
 
     [Fact]
