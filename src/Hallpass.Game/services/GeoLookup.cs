@@ -41,7 +41,8 @@ public static class GeoLookup
     private static async Task<GeoLookupResult> FetchAsync(Uri uri, TimeSpan timeout, int maxReplyBytes)
     {
         using var cts = new CancellationTokenSource(timeout);
-        using var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = false };
+        // The system proxy serves the real lookup; a lookup on this machine never goes through one.
+        using var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = !uri.IsLoopback };
         using var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         try
         {
