@@ -66,7 +66,8 @@ public sealed class AnalyticsManager : Component
         }
     }
 
-    private string WholeSeconds() => ((long)MathF.Floor(timer)).ToString(CultureInfo.InvariantCulture);
+    // Frame times summed in floats fall a hair short (120 frames of 1/60 s give 1.9999998), so whole seconds allow for that.
+    private string WholeSeconds() => ((long)Math.Floor(timer + 1e-3)).ToString(CultureInfo.InvariantCulture);
 
     public void SendData_CommonEvent(string eventName) { }
     public void SendData_ViewReward(string hintType, string stageName) { }

@@ -90,6 +90,18 @@ public class FacadeTests
     }
 
     [Fact]
+    public void Two_seconds_of_frames_report_two_whole_seconds()
+    {
+        var g = new TestGame();
+        var an = AnalyticsManager.Instance!;
+        an.SendData_ProgressionEvent("Start", "Stage3");
+        for (int i = 0; i < 120; i++) g.Rt.Step(1f / 60f);
+        an.SendData_ProgressionEvent("Fail", "Stage3");
+        var time = g.Events.Stats.Single(s => s.Name == "stage_time");
+        Assert.Contains(KeyValuePair.Create("time_long", "2"), time.Parameters);
+    }
+
+    [Fact]
     public void The_stage_time_is_floored_to_whole_seconds_and_stops_at_the_result()
     {
         var g = new TestGame();

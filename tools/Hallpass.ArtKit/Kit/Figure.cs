@@ -88,8 +88,8 @@ public static class Rig
 
         var frontLeg = LegPoints(frontHip, pose.FrontLeg, b, mirror: false);
         var backLeg = LegPoints(backHip, pose.BackLeg, b, mirror: front);
-        var frontArm = ArmPoints(frontShoulder, pose.FrontArm, b, mirror: false, lean: pose.Lean);
-        var backArm = ArmPoints(backShoulder, pose.BackArm, b, mirror: front, lean: pose.Lean);
+        var frontArm = ArmPoints(frontShoulder, pose.FrontArm, b, mirror: false);
+        var backArm = ArmPoints(backShoulder, pose.BackArm, b, mirror: front);
 
         // Stand on the ground: the lowest sole touches y = 0.
         double soleY = Math.Max(frontLeg[2].Y, backLeg[2].Y) + b.ShoeH * 0.55;
@@ -149,7 +149,7 @@ public static class Rig
         return [root, knee, ankle];
     }
 
-    private static Vec[] ArmPoints(Vec root, Limb limb, Build b, bool mirror, double lean)
+    private static Vec[] ArmPoints(Vec root, Limb limb, Build b, bool mirror)
     {
         var s = mirror ? -1 : 1;
         var elbow = root + Flip(Vec.FromDown(limb.Angle), s) * b.UpperArm;
