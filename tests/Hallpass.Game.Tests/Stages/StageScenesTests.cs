@@ -75,8 +75,38 @@ public class StageScenesTests
                 var p = o.LocalPosition;
                 Assert.InRange(p.X, -720f, 720f);
                 Assert.InRange(p.Y, -330f, 480f);
+                // Not under the view arrow of the view it stands in.
+                var arrow = g.Ui.rightBtn;
+                float arrowX = MathF.Abs(arrow.LocalPosition.X) - Canvas.Width / 2f;
+                bool underArrow = MathF.Abs(MathF.Abs(p.X) + arrowX) <= arrow.Size.X / 2f
+                    && MathF.Abs(p.Y - arrow.LocalPosition.Y) <= arrow.Size.Y / 2f;
+                Assert.False(underArrow, $"{scene}: \"{o.Name}\" at {p} lies under a view arrow");
                 Assert.True(o.GetComponent<Image>()?.CatchesTaps == true, $"{scene}: \"{o.Name}\" has a button but takes no taps");
             }
+        }
+    }
+
+    /// <summary>Props that start under a lid or a door that a tap takes away.</summary>
+    private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
+    {
+        ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_tap_on_the_middle_of_a_prop_shown_at_the_start_reaches_that_prop(string scene)
+    {
+        var (g, s) = Start(scene);
+        g.PastLoading();
+        var background = g.Ui.background;
+        var props = background.Children.Where(o => o.ActiveSelf && o.GetComponents<Button>().Any(b => b.Target == s)).ToList();
+        foreach (var prop in props)
+        {
+            if (CoveredAtStart.Contains((scene, prop.Name))) continue;
+            // Show the view the prop stands in, the way the scroll leaves it.
+            background.LocalPosition = background.LocalPosition with { X = prop.LocalPosition.X > 0 ? -360f : 360f };
+            var hit = g.Rt.Input.HitTest(TestGame.Centre(prop));
+            Assert.True(hit == prop, $"{scene}: a tap on the middle of \"{prop.Name}\" reaches \"{hit?.Name ?? "nothing"}\"");
         }
     }
 

@@ -9,11 +9,11 @@ public static class Stage1Scene
     {
         var b = new StageSceneBuilder<Stage1Manager>("s01");
         var s = b.Script;
-        s.boss1 = b.Picture("boss1", -900f, -29f, 158f, 294f, shown: false);
         // He slips behind the statue, so his hiding pose lies under it.
         s.buka3 = b.Picture("buka3", -338f, 10f, 151f, 225f, shown: false);
         b.Tap(b.Picture("statue", 300f, 266f, 264f, 503f), nameof(Stage1Manager.TapStatue));
         s.buka0 = b.Picture("buka0", -380f, 44f, 148f, 287f);
+        s.boss1 = b.Picture("boss1", -900f, -29f, 158f, 294f, shown: false);
         s.buka2 = b.Picture("buka2", 358f, 207f, 227f, 257f, shown: false);
         s.tutorialManager = TutorialGuide.Build(b.Ui);
     }

@@ -10,7 +10,7 @@ public static class Stage3Scene
         var b = new StageSceneBuilder<Stage3Manager>("s03");
         var s = b.Script;
         // The open box lies under the closed one, with the shovel in it.
-        b.Picture("tools2", -469f, 26f, 226f, 176f);
+        b.Picture("tools2", -470f, 39f, 224f, 202f);
         s.shovel = b.Tap(b.Picture("shovel", -477f, 50f, 200f, 70f), nameof(Stage3Manager.TapShovel));
         s.tools1 = b.Tap(b.Picture("tools1", -470f, 20f, 224f, 163f), nameof(Stage3Manager.TapTools));
         s.sheet = b.Tap(b.Picture("sheet", -210f, -90f, 184f, 99f), nameof(Stage3Manager.TapSheet));

@@ -15,11 +15,11 @@ public static class Stage4Scene
         const string L = "L", R = "R";
 
         // A locker: its inside (a tap closes the door), what lies in it, and the door on top (a tap opens it).
-        b.Tap(b.Picture("locker2_L", -641f, 315f, 168f, 340f), nameof(Stage4Manager.TapLocker2), L);
-        b.Tap(b.Picture("locker2_R", -511f, 315f, 168f, 340f), nameof(Stage4Manager.TapLocker2), R);
-        s.tabaco = b.Tap(b.Picture("tabaco", -612f, 290f, 78f, 105f), nameof(Stage4Manager.TapTabaco));
-        s.locker1_L = b.Tap(b.Picture("locker1_L", -620f, 315f, 126f, 340f), nameof(Stage4Manager.TapLocker1), L);
-        s.locker1_R = b.Tap(b.Picture("locker1_R", -490f, 315f, 126f, 340f), nameof(Stage4Manager.TapLocker1), R);
+        b.Tap(b.Picture("locker2_L", -617f, 315f, 168f, 340f), nameof(Stage4Manager.TapLocker2), L);
+        b.Tap(b.Picture("locker2_R", -491f, 315f, 168f, 340f), nameof(Stage4Manager.TapLocker2), R);
+        s.tabaco = b.Tap(b.Picture("tabaco", -588f, 290f, 78f, 105f), nameof(Stage4Manager.TapTabaco));
+        s.locker1_L = b.Tap(b.Picture("locker1_L", -596f, 315f, 126f, 340f), nameof(Stage4Manager.TapLocker1), L);
+        s.locker1_R = b.Tap(b.Picture("locker1_R", -470f, 315f, 126f, 340f), nameof(Stage4Manager.TapLocker1), R);
 
         s.trash3_L = b.Tap(b.Picture("trash3_L", 70f, 197f, 132f, 202f), nameof(Stage4Manager.TapTrash), L);
         s.trash4_L = b.Picture("trash4_L", 48f, 191f, 177f, 202f, shown: false);

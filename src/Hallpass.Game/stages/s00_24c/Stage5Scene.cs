@@ -16,7 +16,7 @@ public static class Stage5Scene
         s.door1 = b.Tap(b.Picture("door1", -464f, 260f, 190f, 370f), nameof(Stage5Manager.TapDoor));
         s.buckets2 = b.Tap(b.Picture("buckets2", -190f, -3f, 108f, 124f), nameof(Stage5Manager.TapBuckets2));
         b.Drop(b.Picture("point", 230f, 217f, 246f, 296f), "drop1");
-        s.yanA1 = b.Tap(b.Picture("yanA1", 500f, 120f, 149f, 299f), nameof(Stage5Manager.TapYanA));
+        s.yanA1 = b.Tap(b.Picture("yanA1", 498f, 120f, 153f, 299f), nameof(Stage5Manager.TapYanA));
         s.yanA2 = b.Picture("yanA2", 504f, 116f, 179f, 290f, shown: false);
         s.buka0 = b.Picture("buka0", -330f, 44f, 148f, 287f);
         s.buka6 = b.Picture("buka6", -308f, 42f, 147f, 281f, shown: false);

@@ -17,7 +17,7 @@ public static class Stage6Scene
         b.Tap(b.Drop(b.Picture("garden", 340f, 118f, 408f, 272f), "drop1"), nameof(Stage6Manager.TapGarden));
         s.buka38 = b.Picture("buka38", 430f, 173f, 194f, 294f, shown: false);
         s.buka0 = b.Picture("buka0", -400f, 24f, 148f, 287f);
-        s.buka22 = b.Picture("buka22", 332f, 72f, 315f, 282f, shown: false);
+        s.buka22 = b.Picture("buka22", 310f, 72f, 269f, 282f, shown: false);
         s.buka23 = b.Picture("buka23", 265f, 70f, 192f, 258f, shown: false);
         s.gori1 = b.Picture("gori1", -800f, 85f, 259f, 282f, shown: false);
         s.otsu1 = b.Picture("otsu1", -800f, 85f, 239f, 298f, shown: false);
