@@ -141,6 +141,9 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
         var keys = Keyboard.GetState();
         bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
         if (Pressed(keys, Keys.F11) || alt && Pressed(keys, Keys.Enter)) ToggleFullScreen();
+        bool ctrl = keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl);
+        bool shift = keys.IsKeyDown(Keys.LeftShift) || keys.IsKeyDown(Keys.RightShift);
+        if (ctrl && shift && Pressed(keys, Keys.D)) Guard("debug", () => runtime.RaiseDebugChord()); // testers' key chord: shows the debug buttons
         previousKeys = keys;
 
         int rate = runtime.Time.TargetFrameRate > 0 ? runtime.Time.TargetFrameRate : 60;

@@ -88,6 +88,8 @@ public sealed class PointerInput
             var h = dragHandler;
             dragHandler = null;
             pressed = null;
+            // A fast flick can move and release within one frame: bring the overlaps up to date before the drop is judged.
+            UpdateTriggers();
             h.OnEndDrag(p);
             return;
         }

@@ -83,6 +83,10 @@ public sealed class Runtime
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>Raised when the player gives the host's debug key chord.</summary>
+    public event Action? DebugChord;
+    public void RaiseDebugChord() => DebugChord?.Invoke();
+
     public T? GetService<T>() where T : class => Services.TryGetValue(typeof(T), out var s) ? (T)s : null;
     public void SetService<T>(T service) where T : class => Services[typeof(T)] = service;
 

@@ -12,6 +12,7 @@ public static class GameSetup
     public static void Configure(Runtime runtime)
     {
         var scenes = runtime.Scenes;
+        runtime.DebugChord += DebugControls.Unlock;
         // Title, opening, stage select, endings: one line each.
         scenes.Register(TitleScene.Name, TitleScene.Build);
         scenes.Register(GDPRScene.Name, GDPRScene.Build);

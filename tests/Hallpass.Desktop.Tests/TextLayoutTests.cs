@@ -14,7 +14,8 @@ public class TextLayoutTests
     [InlineData("日本語の文章", 30, new[] { "日本語", "の文章" })]
     [InlineData("あいう。", 30, new[] { "あい", "う。" })]             // a full stop does not start a line
     [InlineData("Stage 12 ステージ", 80, new[] { "Stage 12", "ステージ" })]
-    public void Lines_break_at_spaces_in_latin_and_between_characters_in_cjk(string text, float width, string[] lines)
+    [InlineData("화살표를 눌러 보세요", 100, new[] { "화살표를 눌러", "보세요" })]     // Korean breaks at its spaces
+    public void Lines_break_at_spaces_in_latin_and_korean_and_between_characters_in_chinese_and_japanese(string text, float width, string[] lines)
     {
         Assert.Equal(lines, TextLayout.Wrap(text, width, TenEach));
     }

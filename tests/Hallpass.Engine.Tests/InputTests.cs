@@ -109,6 +109,22 @@ public class InputTests
     }
 
     [Fact]
+    public void A_drag_moved_and_released_within_one_frame_still_lands_on_its_target()
+    {
+        var rt = new Runtime();
+        var icon = Frames.Box("Item1", 0, -500, 100, 100);
+        icon.AddComponent<TriggerArea>();
+        var d = icon.AddComponent<Dragger>();
+        var target = new SceneObject("mobs") { Tag = "drop1", Size = new Vec2(200, 200) };
+        target.AddComponent<TriggerArea>();
+        rt.Step(Frames.Dt);
+        rt.Input.PointerDown(new Vec2(0, -500));
+        rt.Input.PointerMove(new Vec2(0, 0));
+        rt.Input.PointerUp(new Vec2(0, 0));
+        Assert.Equal(new[] { "begin", "enter drop1", "end drop1" }, d.Log);
+    }
+
+    [Fact]
     public void A_switched_off_trigger_area_reports_its_exit_and_no_more_enters()
     {
         var rt = new Runtime();

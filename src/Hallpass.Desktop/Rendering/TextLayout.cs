@@ -6,9 +6,10 @@ public static class TextLayout
     /// <summary>Closing punctuation that stays with the character before it rather than starting a line.</summary>
     private const string NoLineStart = "、。，．！？：；」』）】〉》’”…ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ!),.:;?]}";
 
+    /// <summary>Chinese and Japanese characters, between which a line may break. Korean writes spaces between words and
+    /// breaks at them, like Latin text, so Hangul is not among them.</summary>
     public static bool IsCjk(char c) =>
-        c >= 0x2E80 && c <= 0x9FFF || c >= 0xAC00 && c <= 0xD7AF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF
-        || c >= 0x1100 && c <= 0x11FF || c >= 0x3130 && c <= 0x318F;
+        c >= 0x2E80 && c <= 0x9FFF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF;
 
     /// <summary>The lines of <paramref name="text"/>; <paramref name="maxWidth"/> of 0 or less keeps only its own line breaks.</summary>
     public static List<string> Wrap(string text, float maxWidth, Func<string, float> measure)

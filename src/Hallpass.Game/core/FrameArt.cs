@@ -20,7 +20,7 @@ public static class FrameArt
     public const string ItemBar = "art/ui/item_bar.svg";
     public const string ClearHeader = "art/ui/header_clear.svg";
     public const string OutHeader = "art/ui/header_out.svg";
-    public const string LoadingBackground = "art/ui/loading_bg.svg";
+    public const string LoadingBackground = "art/ui/loading_panel.svg";
     public const string Logo = "art/ui/logo.svg";
     public const string ReviewDialog = "art/ui/review_dialog.svg";
     public const string ViewHintButton = "art/ui/btn_view_hint.svg";

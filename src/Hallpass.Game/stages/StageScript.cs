@@ -30,6 +30,8 @@ public abstract class StageScript : Component, IStageManager
     protected virtual (string Bank, int Index) ClearSound => ("RESULT", 0);
     /// <summary>Whether <see cref="Out(int, int)"/> shows the block panel and hides the view buttons itself.</summary>
     protected virtual bool OutBlocks => false;
+    /// <summary>Whether the scene start reports "Start" (the branch scenes do not).</summary>
+    protected virtual bool SendsStart => true;
 
     // ---- scene start ----
 
@@ -37,7 +39,7 @@ public abstract class StageScript : Component, IStageManager
     {
         FindFrame();
         AfterFrameFound();
-        SendProgress("Start");
+        if (SendsStart) SendProgress("Start");
     }
 
     /// <summary>Finds "Prefabs", the frame and the stage's block panel by name.</summary>
@@ -256,11 +258,14 @@ public abstract class StageScript : Component, IStageManager
         _ => (0f, 0f),
     };
 
-    /// <summary>The lane walk-past: the teacher crosses on lane <paramref name="i"/> at height <paramref name="yPos"/>, then <paramref name="clear"/>.</summary>
-    protected IEnumerator LaneWalkPast(SceneObject boss1, int i, float yPos, Action clear, float wait = 3.5f)
+    /// <summary>
+    /// The lane walk-past: the teacher crosses on lane <paramref name="i"/> (or the stage's own <paramref name="lane"/>)
+    /// at height <paramref name="yPos"/>, then <paramref name="clear"/>.
+    /// </summary>
+    protected IEnumerator LaneWalkPast(SceneObject boss1, int i, float yPos, Action clear, float wait = 3.5f, (float From, float To)? lane = null)
     {
         BlockWithoutViews();
-        var (from, to) = AwayLane(i);
+        var (from, to) = lane ?? AwayLane(i);
         boss1.SetActive(true);
         boss1.LocalPosition = new Vec3(from, yPos);
         boss1.MoveLocal(new Vec3(to, yPos), 3f);
@@ -269,13 +274,15 @@ public abstract class StageScript : Component, IStageManager
     }
 
     /// <summary>
-    /// The lane catch: the teacher walks up on lane <paramref name="i"/>, his noticing pose waits where he stops,
-    /// then <paramref name="outEnding"/>. <paramref name="atNotice"/> adds to the sting (a second sound).
+    /// The lane catch: the teacher walks up on lane <paramref name="i"/> (or the stage's own <paramref name="lane"/>),
+    /// his noticing pose waits where he stops, then <paramref name="ending"/> after <paramref name="afterNotice"/>
+    /// seconds. <paramref name="atNotice"/> adds to the sting (a second sound).
     /// </summary>
-    protected IEnumerator LaneCatch(SceneObject boss1, SceneObject boss2go, int i, float yPos, Action outEnding, Action? atNotice = null)
+    protected IEnumerator LaneCatch(SceneObject boss1, SceneObject boss2go, int i, float yPos, Action ending,
+        Action? atNotice = null, float afterNotice = 1.9f, (float From, float To)? lane = null)
     {
         BlockWithoutViews();
-        var (from, to) = StopLane(i);
+        var (from, to) = lane ?? StopLane(i);
         boss1.SetActive(true);
         boss1.LocalPosition = new Vec3(from, yPos);
         boss2go.LocalPosition = new Vec3(to, yPos - 11f);
@@ -284,8 +291,8 @@ public abstract class StageScript : Component, IStageManager
         Swap(boss1, boss2go);
         StageSound(0);
         atNotice?.Invoke();
-        yield return Wait(1.9f);
-        outEnding();
+        yield return Wait(afterNotice);
+        ending();
     }
 
     // ---- item combining ----

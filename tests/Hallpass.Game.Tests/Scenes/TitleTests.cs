@@ -217,7 +217,7 @@ public class TitleTests
             var debug = g.Rt.FindComponent<TitleManager>()!.debugButtons;
             Assert.NotEmpty(debug);
             Assert.All(debug, b => Assert.False(b.ActiveSelf));
-            DebugControls.Unlock();
+            g.Rt.RaiseDebugChord(); // what the host does on Ctrl+Shift+D
             Assert.All(debug, b => Assert.True(b.ActiveSelf));
 
             var d = Title();

@@ -56,6 +56,9 @@ public static class Manifest
         Section(sb, "Item pictures (`items/`, 160 x 160, named by item id)", pictures.Where(p => p.File.StartsWith("items/", StringComparison.Ordinal)));
         Section(sb, "Result pictures (`results/`, 600 x 450)", pictures.Where(p => p.File.StartsWith("results/", StringComparison.Ordinal)));
         Section(sb, "Frame pictures (`ui/`, no words: the game draws the texts on top)", pictures.Where(p => p.File.StartsWith("ui/", StringComparison.Ordinal)));
+        string[] listed = ["chars/", "items/", "results/", "ui/", "stages/"];
+        Section(sb, "Pictures of the framing scenes (title, opening, stage select, endings, hint panel)",
+            pictures.Where(p => !listed.Any(prefix => p.File.StartsWith(prefix, StringComparison.Ordinal))));
         return sb.ToString();
     }
 
