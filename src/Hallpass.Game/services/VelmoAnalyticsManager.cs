@@ -13,7 +13,7 @@ public sealed class VelmoAnalyticsManager : VelmoSingletonComponent<VelmoAnalyti
 {
     private const string Tag = nameof(VelmoAnalyticsManager);
     /// <summary>The child object that carries the game-analytics service.</summary>
-    public const string GameEventsObjectName = "GameAnalytics";
+    public const string GameEventsObjectName = "GameEvents";
 
     private static AnalyticsBackends Backends => AnalyticsBackends.Current;
 
