@@ -120,4 +120,17 @@ public class SceneArtTests
             .Where(i => i.Sprite != null && !GameAssets.Exists(i.Sprite)).Select(i => i.Object.Name + ": " + i.Sprite).Distinct().ToList();
         Assert.Empty(missing);
     }
+
+    // The stage frame's panels (menu, results, hint panel) are built hidden with each stage, so a missing picture
+    // there shows only once the player opens them.
+    [Theory]
+    [InlineData("Stage1"), InlineData("Stage2"), InlineData("Stage3"), InlineData("Stage4")]
+    [InlineData("Stage5"), InlineData("Stage6"), InlineData("Stage7"), InlineData("Stage8")]
+    public void Every_sprite_a_stage_scene_holds_is_a_file(string scene)
+    {
+        var g = new TestGame("en").Load(scene);
+        var missing = g.Rt.AllObjects().SelectMany(o => o.GetComponents<Hallpass.Engine.Image>())
+            .Where(i => i.Sprite != null && !GameAssets.Exists(i.Sprite)).Select(i => i.Object.Name + ": " + i.Sprite).Distinct().ToList();
+        Assert.Empty(missing);
+    }
 }

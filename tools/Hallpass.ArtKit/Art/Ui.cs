@@ -20,6 +20,7 @@ public static class Ui
         yield return Fixed("ui/btn_retry.svg", PillButton(Palette.Teal, 300, 100), 308, 116, "retry button background, on both result panels and in the menu (pill, teal)");
         yield return Fixed("ui/btn_next.svg", PillButton(Palette.Red, 300, 100), 308, 116, "next-stage button background (pill, red)");
         yield return Fixed("ui/btn_other.svg", PillButton(Palette.Blue, 300, 100), 308, 116, "other-stages button background (pill, blue)");
+        yield return Fixed("ui/btn_more.svg", PillButton(Palette.Purple, 300, 100), 308, 116, "more-games button background in the menu (pill, purple)");
         yield return Fixed("ui/btn_hint_result.svg", PillButton(Palette.Yellow, 300, 100), 308, 116, "hint button on the out panel (pill, yellow)");
         yield return Fixed("ui/btn_ok.svg", PillButton(Palette.Teal, 220, 90), 228, 106, "OK button of the item dialog, the guide and notices (pill, teal)");
         yield return Fixed("ui/btn_close.svg", PillButton(Palette.Grey, 220, 90), 228, 106, "cancel / close button (pill, grey)");
