@@ -128,9 +128,10 @@ public static partial class StageFrame
     private static void BuildDialog(UIManager ui, SceneObject panels)
     {
         var panel = FullScreenBlocker("dialogPanel", panels, Dim);
-        var box = new SceneObject("dialog", panel) { LocalPosition = new Vec3(0f, 60f), Size = new Vec2(540f, 600f) };
+        // The box keeps its picture's proportions (560 x 640) so that the item sits inside the picture's frame.
+        var box = new SceneObject("dialog", panel) { LocalPosition = new Vec3(0f, 60f), Size = new Vec2(525f, 600f) };
         box.AddComponent<Image>(i => { i.Sprite = FrameArt.ItemDialog; i.CatchesTaps = true; });
-        var item = new SceneObject("itemImage", box) { LocalPosition = new Vec3(0f, 110f), Size = new Vec2(240f, 240f) };
+        var item = new SceneObject("itemImage", box) { LocalPosition = new Vec3(0f, 66f), Size = new Vec2(176f, 176f) };
         ui.itemImage = item.AddComponent<Image>(i => i.CatchesTaps = false);
         ui.dialogText = NewText("dialogText", box, 0f, -70f, 460f, 90f, 38f, Ink);
         LabelledButton("okBtn", box, 0f, -200f, 220f, 90f, FrameArt.OkButton, ui, nameof(UIManager.TapOKbtn));

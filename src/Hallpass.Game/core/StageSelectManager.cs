@@ -74,6 +74,9 @@ public sealed class StageSelectManager : Component
         b.Interactable = enabled;
         var image = b.Object.GetComponent<Image>();
         if (image != null) image.Color = white ? Rgba.White : LockedChapterGrey;
+        // The yellow tab carries dark words; greyed out it turns olive, where only light words stay readable.
+        if (k == 1 && b.Object.FindChild("Label")?.GetComponent<Text>() is { } label)
+            label.Color = (white ? SceneKit.Ink : Rgba.White) with { A = label.Color.A };
         Mark(k, marked);
     }
 
