@@ -21,7 +21,7 @@ public static class TutorialGuide
         var log = SceneKit.Sprite("navi_Log", panel, 0f, -118f, 480f, 220f, SceneArt.GuideBox);
         log.GetComponent<Image>()!.CatchesTaps = true;
         // Words and OK keep to the left of the box: the hand of the first step comes in from its right.
-        tm.naviText_Text = SceneKit.Words("naviText_Text", log, -30f, 30f, 380f, 130f, 32f, SceneKit.Ink);
+        tm.naviText_Text = SceneKit.Words("naviText_Text", log, -60f, 30f, 320f, 140f, 30f, SceneKit.Ink);
         var ok = SceneKit.Button("navi_OkBtn", log, -150f, -76f, 150f, 66f, FrameArt.OkButton, tm, nameof(TutorialManager.TapNavi_OkBtn), fontSize: 30f);
         SceneKit.LocalizeLabel(ok, "okButton");
         tm.navi_Log = log;
