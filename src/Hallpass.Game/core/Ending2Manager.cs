@@ -32,39 +32,20 @@ public sealed class Ending2Manager : Component
         if (res == null) { Log.Error(nameof(Ending2Manager), "no ResourcesManager; the texts stay empty"); return; }
         serifText.Value = res.end2Text[languageNo];
         appsText.Value = res.appsSuggestText[languageNo];
+        SceneKit.UseFont(serifText, languageNo);
+        SceneKit.UseFont(appsText, languageNo);
         switch (languageNo)
         {
-            case 2 or 3:
-                serifText.Font = res.zhFont;
-                appsText.Font = res.zhFont;
-                appsText.FontSize = 45f;
-                break;
-            case 4:
-                serifText.Font = res.koFont;
-                appsText.Font = res.koFont;
-                appsText.FontSize = 40f;
-                break;
-            case 1:
-                serifText.FontSize = 40f;
-                break;
+            case 2 or 3: appsText.FontSize = 45f; break;
+            case 4: appsText.FontSize = 40f; break;
+            case 1: serifText.FontSize = 40f; break;
         }
     }
 
     public IEnumerator BeforeMove()
     {
         SceneKit.Sound("STAGE", 35);
-        int count = 1;
-        game1.LocalPosition = new Vec3(-265f, -166f);
-        yield return new WaitSeconds(0.4f);
-        while (true)
-        {
-            game1.LocalPosition = new Vec3(-257f, -128f);
-            yield return new WaitSeconds(0.4f);
-            count++;
-            if (count > 13) break;
-            game1.LocalPosition = new Vec3(-265f, -166f);
-            yield return new WaitSeconds(0.4f);
-        }
+        yield return SceneKit.Bob(game1, new Vec3(-265f, -166f), new Vec3(-257f, -128f), 13);
         game1.SetActive(false);
         bossSerif.SetActive(true);
         Fade(youngBoss4, 0f, 10f);

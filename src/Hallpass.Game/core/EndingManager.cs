@@ -29,29 +29,14 @@ public sealed class EndingManager : Component
         var res = ResourcesManager.instance;
         if (res == null) { Log.Error(nameof(EndingManager), "no ResourcesManager; the line stays empty"); return; }
         serifText.Value = res.endText[languageNo];
-        switch (languageNo)
-        {
-            case 2 or 3: serifText.Font = res.zhFont; break;
-            case 4: serifText.Font = res.koFont; break;
-            case 1: serifText.FontSize = 40f; break;
-        }
+        SceneKit.UseFont(serifText, languageNo);
+        if (languageNo == 1) serifText.FontSize = 40f;
     }
 
     public IEnumerator BeforeMove()
     {
         SceneKit.Sound("STAGE", 35);
-        int count = 1;
-        game1.LocalPosition = new Vec3(29f, -128f);
-        yield return new WaitSeconds(0.4f);
-        while (true)
-        {
-            game1.LocalPosition = new Vec3(30f, -165f);
-            yield return new WaitSeconds(0.4f);
-            count++;
-            if (count > 10) break;
-            game1.LocalPosition = new Vec3(29f, -128f);
-            yield return new WaitSeconds(0.4f);
-        }
+        yield return SceneKit.Bob(game1, new Vec3(29f, -128f), new Vec3(30f, -165f), 10);
         game1.SetActive(false);
         game2.SetActive(true);
         SceneKit.Sound("STAGE", 36);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Hallpass.Engine;
 
 namespace Hallpass.Game;
@@ -22,20 +21,8 @@ public sealed class GameLinks
 
     public static GameLinks Load(string path)
     {
-        if (!File.Exists(path)) return new GameLinks();
-        try
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            string Read(string name) =>
-                doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String
-                    ? v.GetString() ?? "" : "";
-            return new GameLinks { MoreGames = Read("moreGames"), Developer = Read("developer") };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Error("GameLinks", $"cannot read the link settings: {e.Message}");
-            return new GameLinks();
-        }
+        var values = LinkSettings.Read(path, "GameLinks");
+        return new GameLinks { MoreGames = values.GetValueOrDefault("moreGames", ""), Developer = values.GetValueOrDefault("developer", "") };
     }
 
     /// <summary>Opens the address when it is an absolute http or https one; otherwise logs and does nothing.</summary>

@@ -30,7 +30,7 @@ public static class SceneFlow
             runtime.Scenes.Load(sceneName);
             return;
         }
-        Log.Warn("SceneFlow", $"\"{sceneName}\" is not in this build; opening the stage select");
+        Log.Info("SceneFlow", $"\"{sceneName}\" is not in this build; opening the stage select");
         runtime.Scenes.Load(StageSelect);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Hallpass.Engine;
 
 namespace Hallpass.Game;
@@ -64,4 +65,22 @@ public static class SceneKit
 
     /// <summary>Plays an effect through the kept audio player.</summary>
     public static void Sound(string bank, int index) => AudioManager.instance?.SoundSE(bank, index);
+
+    /// <summary>
+    /// The boy playing his game in the endings: the game rests, then goes up and back every <paramref name="step"/>
+    /// seconds, <paramref name="times"/> times, and stays up after the last one.
+    /// </summary>
+    public static IEnumerator Bob(SceneObject o, Vec3 rest, Vec3 raised, int times, float step = 0.4f)
+    {
+        o.LocalPosition = rest;
+        yield return new WaitSeconds(step);
+        for (int i = 1; i <= times; i++)
+        {
+            o.LocalPosition = raised;
+            yield return new WaitSeconds(step);
+            if (i == times) break;
+            o.LocalPosition = rest;
+            yield return new WaitSeconds(step);
+        }
+    }
 }

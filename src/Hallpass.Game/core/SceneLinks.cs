@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Hallpass.Engine;
 
 namespace Hallpass.Game;
@@ -28,25 +27,14 @@ public sealed class SceneLinks
 
     public static SceneLinks Load(string path)
     {
-        if (!File.Exists(path)) return new SceneLinks();
-        try
+        var values = LinkSettings.Read(path, nameof(SceneLinks));
+        string Read(string name) => values.GetValueOrDefault(name, "");
+        return new SceneLinks
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            string Read(string name) =>
-                doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String
-                    ? v.GetString() ?? "" : "";
-            return new SceneLinks
-            {
-                Follow = Read("follow"),
-                DeveloperPrivacy = Read("developerPrivacy"),
-                PublisherTerms = Read("publisherTerms"),
-                PublisherPrivacy = Read("publisherPrivacy"),
-            };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Error(nameof(SceneLinks), $"cannot read the link settings: {e.Message}");
-            return new SceneLinks();
-        }
+            Follow = Read("follow"),
+            DeveloperPrivacy = Read("developerPrivacy"),
+            PublisherTerms = Read("publisherTerms"),
+            PublisherPrivacy = Read("publisherPrivacy"),
+        };
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Hallpass.Engine;
 
@@ -31,32 +30,17 @@ public sealed class ServiceLinks
 
     public static ServiceLinks Load(string path)
     {
-        if (!File.Exists(path)) return new ServiceLinks();
-        try
+        var values = LinkSettings.Read(path, nameof(ServiceLinks));
+        string Read(string name) => values.GetValueOrDefault(name, "").Trim();
+        return new ServiceLinks
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                Log.Error(nameof(ServiceLinks), "the link settings are not a JSON object; no link is configured");
-                return new ServiceLinks();
-            }
-            string Read(string name) =>
-                doc.RootElement.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? (v.GetString() ?? "").Trim() : "";
-            return new ServiceLinks
-            {
-                PublisherPrivacy = Read("publisherPrivacy"),
-                StorePage = Read("storePage"),
-                ChatGroupCard = Read("chatGroupCard"),
-                ChatGroupNumber = Read("chatGroupNumber"),
-                ChatGroupKey = Read("chatGroupKey"),
-                ConsentLookup = Read("consentLookup"),
-            };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Error(nameof(ServiceLinks), $"cannot read the link settings: {e.Message}");
-            return new ServiceLinks();
-        }
+            PublisherPrivacy = Read("publisherPrivacy"),
+            StorePage = Read("storePage"),
+            ChatGroupCard = Read("chatGroupCard"),
+            ChatGroupNumber = Read("chatGroupNumber"),
+            ChatGroupKey = Read("chatGroupKey"),
+            ConsentLookup = Read("consentLookup"),
+        };
     }
 
     /// <summary>

@@ -3,8 +3,16 @@ namespace Hallpass.Game;
 /// <summary>Switches and fixed texts of the publisher layer.</summary>
 public static class StaticOtherConfig
 {
-    /// <summary>Whether the publisher layer writes its log lines; applied when the advertisement manager starts.</summary>
+    /// <summary>
+    /// Whether information lines are written (the publisher layer writes many); warnings and errors always are. On in a
+    /// Debug build, off in a Release build, so the shipped game is quiet. Applied to the runtime's logger when the launch
+    /// objects are created and again when the advertisement manager starts.
+    /// </summary>
+#if DEBUG
     public static bool IsDebugLog = true;
+#else
+    public static bool IsDebugLog = false;
+#endif
 
     public const bool LocalNotitcifaction_Switch = false;
 
