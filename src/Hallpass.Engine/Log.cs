@@ -49,6 +49,8 @@ public sealed class Logger
         try
         {
             var info = new FileInfo(filePath);
+            // On a first launch the user-data folder may not exist yet; the first lines matter most.
+            if (info.Directory is { Exists: false } folder) folder.Create();
             if (info.Exists && info.Length > maxFileBytes)
             {
                 File.Move(filePath, filePath + ".1", overwrite: true);

@@ -115,4 +115,14 @@ public class StoreTests
         double perWrite = sw.Elapsed.TotalMilliseconds / 50;
         Assert.True(perWrite < 5, $"a store write took {perWrite:0.00} ms");
     }
+
+    [Fact]
+    public void The_log_file_is_written_even_before_its_folder_exists()
+    {
+        using var dir = new TempDir();
+        var path = Path.Combine(dir.Path, "fresh", "Hallpass", "log.txt");
+        var log = new Logger(path, toStandardError: false);
+        log.Write(LogLevel.Warning, "Audio", "no sound device");
+        Assert.Equal("[Audio] warning: no sound device\n", File.ReadAllText(path));
+    }
 }
