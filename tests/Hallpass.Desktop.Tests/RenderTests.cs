@@ -94,6 +94,28 @@ public class RenderTests
         }
     }
 
+    [Theory]
+    [InlineData("Comprehensively", "latin")]
+    [InlineData("건너뛰기건너뛰기", "ko")]
+    public void A_word_wider_than_its_box_is_drawn_smaller_on_one_line(string word, string font)
+    {
+        var log = new Logger(toStandardError: false);
+        var rt = new Runtime(new RuntimeOptions { Logger = log });
+        rt.Scenes.Register("T", _ =>
+        {
+            var o = new SceneObject("label") { Size = new Vec2(400, 200) };
+            o.AddComponent<EngineText>(t => { t.Value = word; t.Font = font; t.FontSize = 60; t.Color = Rgba.White; });
+        });
+        rt.Scenes.LoadNow("T");
+        var px = Graphics.Run(log, r => r.Pixels(rt));
+        int minX = 720, maxX = 0, minY = 1280, maxY = 0;
+        for (int y = 0; y < 1280; y++)
+            for (int x = 0; x < 720; x++)
+                if (px[y * 720 + x].R > 128) { minX = Math.Min(minX, x); maxX = Math.Max(maxX, x); minY = Math.Min(minY, y); maxY = Math.Max(maxY, y); }
+        Assert.True(maxX - minX <= 404, $"ink spans {maxX - minX} px across a 400-unit box");
+        Assert.True(maxY - minY < 70, $"ink spans {maxY - minY} px high: the word was cut onto two lines");
+    }
+
     [Fact]
     public void Missing_unreadable_and_outside_art_draws_a_placeholder_and_logs_once_each()
     {

@@ -18,6 +18,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly QuadBatch batch;
     private readonly Dictionary<(string, string?, int, float), (List<string> Lines, float[] Widths)> layouts = new();
+    private readonly Dictionary<(string, string?, int, float), float> fits = new();
 
     public FontLibrary Fonts { get; }
     public ArtCache Art { get; set; }
@@ -102,8 +103,17 @@ public sealed class SceneRenderer : IDisposable
         int px = PixelSize(t.FontSize * sy * pixelsPerUnit);
         if (px > 1024) px = 1024;
         var font = system.GetFont(px);
-        float unitsPerPixel = t.FontSize / px; // font pixels to the object's local units
         float box = o.Size.X;
+        float fontSize = t.FontSize;
+        // A word wider than its box would be cut in the middle: draw the text smaller instead, down to 60 percent.
+        float fit = FitScale(t.Value, t.Font, px, box, font, t.FontSize);
+        if (fit < 1f)
+        {
+            fontSize *= fit;
+            px = PixelSize(fontSize * sy * pixelsPerUnit);
+            font = system.GetFont(px);
+        }
+        float unitsPerPixel = fontSize / px; // font pixels to the object's local units
         var (lines, widths) = Layout(t.Value, t.Font, px, box, font, unitsPerPixel);
         float lineHeight = font.LineHeight * unitsPerPixel;
         float top = lines.Count * lineHeight / 2f;
@@ -123,6 +133,20 @@ public sealed class SceneRenderer : IDisposable
             font.DrawText(batch, lines[i], Vector2.Zero, color);
         }
         batch.GlyphTransform = Affine2.Identity;
+    }
+
+    /// <summary>How much smaller the text must be drawn so that its widest word fits the box (1 when it fits).</summary>
+    private float FitScale(string text, string? fontKey, int px, float box, SpriteFontBase font, float fontSize)
+    {
+        if (box <= 0) return 1f;
+        var key = (text, fontKey, px, box);
+        if (fits.TryGetValue(key, out var cached)) return cached;
+        if (fits.Count > 4000) fits.Clear();
+        float widest = 0f;
+        foreach (var word in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+            if (!word.Any(TextLayout.IsCjk)) // Chinese and Japanese break between any two characters
+                widest = MathF.Max(widest, font.MeasureString(word).X * fontSize / px);
+        return fits[key] = widest <= box ? 1f : MathF.Max(0.6f, box / widest);
     }
 
     private (List<string>, float[]) Layout(string text, string? fontKey, int px, float box, SpriteFontBase font, float unitsPerPixel)
