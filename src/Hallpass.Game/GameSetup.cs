@@ -43,13 +43,13 @@ public static class GameSetup
         // Before any launch object logs: the publisher layer's information lines come from its first call on.
         runtime.Log.InfoEnabled = StaticOtherConfig.IsDebugLog;
         AnalyticsManager.Create();
-        Keep<ResourcesManager>(runtime, "ResourcesManager");
-        Keep<AudioManager>(runtime, "AudioManager");
-        Keep<AdManager>(runtime, "AdManager");
+        Keep<ResourcesManager>("ResourcesManager");
+        Keep<AudioManager>("AudioManager");
+        Keep<AdManager>("AdManager");
         ServicesSetup.CreateLaunchObjects(runtime);
     }
 
-    private static void Keep<T>(Runtime runtime, string name) where T : Component, new()
+    private static void Keep<T>(string name) where T : Component, new()
     {
         // The component keeps its own object (or removes it when an instance is already kept).
         new SceneObject(name).AddComponent<T>();

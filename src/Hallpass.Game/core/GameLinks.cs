@@ -26,11 +26,11 @@ public sealed class GameLinks
     }
 
     /// <summary>Opens the address when it is an absolute http or https one; otherwise logs and does nothing.</summary>
-    public static bool Open(string? url)
+    public static bool Open(string? url, string tag = "GameLinks")
     {
         if (!Links.IsOpenable(url))
         {
-            Log.Info("GameLinks", "link not configured");
+            Log.Info(tag, string.IsNullOrWhiteSpace(url) ? "link not configured" : "link not configured: not an absolute http or https address");
             return false;
         }
         var rt = Runtime.Current;

@@ -143,15 +143,7 @@ public static class VelmoUtils
     public static void OpenMoreGames() { }
 
     /// <summary>Opens an absolute http or https address in the browser, handed over as one argument; anything else is refused.</summary>
-    public static bool OpenUrl(string? url)
-    {
-        if (!Links.IsOpenable(url))
-        {
-            Log.Info(Tag, string.IsNullOrWhiteSpace(url) ? "link not configured" : "refused a link that is not an absolute http or https address");
-            return false;
-        }
-        return RuntimeLocal.Current.Platform.OpenUrl(url!);
-    }
+    public static bool OpenUrl(string? url) => GameLinks.Open(url, Tag);
 
     public static bool OpenPrivacyURL() => OpenUrl(ServiceLinks.Current.PublisherPrivacy);
 
