@@ -21,20 +21,9 @@ public static class GameSetup
         scenes.Register(EndingScene.Name, EndingScene.Build);
         scenes.Register(Ending2Scene.Name, Ending2Scene.Build);
 
-        // Stages: one line each.
-        scenes.Register("Stage1", Stage1Scene.Build);
-        scenes.Register("Stage2", Stage2Scene.Build);
-        scenes.Register("Stage3", Stage3Scene.Build);
-        scenes.Register("Stage4", Stage4Scene.Build);
-        scenes.Register("Stage5", Stage5Scene.Build);
-        scenes.Register("Stage6", Stage6Scene.Build);
-        scenes.Register("Stage7", Stage7Scene.Build);
-        scenes.Register("Stage8", Stage8Scene.Build);
+        // Every stage script of this build, found by its name.
+        StageCatalog.RegisterAll(runtime);
     }
-
-    /// <summary>The scenes that exist only to exercise the game (tests, play scripts, screenshots).</summary>
-    public static void RegisterFixtures(Runtime runtime) =>
-        runtime.Scenes.Register(FixtureStageManager.SceneName, FixtureStageScene.Build);
 
     /// <summary>Creates what a launch keeps across scene loads: analytics, resources, audio and the advertisement facade.</summary>
     public static void CreateLaunchObjects(Runtime runtime)

@@ -25,12 +25,12 @@ public class PlayScriptTests
     [MemberData(nameof(Scripts))]
     public void Play_script_passes(string script)
     {
-        var runner = new PlayRunner(new HallpassPlayGame());
+        var runner = new PlayRunner(TestGame.PlayGame());
         var result = runner.RunFile(Path.Combine(PlaysFolder(), script));
         Assert.True(result.Passed, result.Failure);
     }
 
-    private static PlayFileResult Run(string text) => new PlayRunner(new HallpassPlayGame()).RunText("t.play", text);
+    private static PlayFileResult Run(string text) => new PlayRunner(TestGame.PlayGame()).RunText("t.play", text);
 
     [Theory]
     [InlineData("scene FixtureStage\nwait 1\ndrag bibs drop1", "t.play:3: expected a slot holding \"bibs\", found none (1 empty, 2 empty, 3 empty, 4 empty, 5 empty)")]
@@ -62,7 +62,7 @@ public class PlayScriptTests
     [Fact]
     public void Reach_scrolls_to_the_view_that_holds_the_target_and_waits_for_the_scroll()
     {
-        var runner = new PlayRunner(new HallpassPlayGame());
+        var runner = new PlayRunner(TestGame.PlayGame());
         float? x = null;
         runner.Commands.Add("probe", "", (ctx, _) => x = ctx.Runtime.FindComponent<UIManager>()!.background.LocalPosition.X);
         var r = runner.RunText("t.play", "scene FixtureStage\nwait 1\nreach drop2\nreach mobs\nprobe\nexpect hidden rightBtn\nreach bibs\nexpect shown rightBtn");
@@ -73,7 +73,7 @@ public class PlayScriptTests
     [Fact]
     public void Ads_setting_reaches_the_services_settings()
     {
-        var game = new HallpassPlayGame();
+        var game = TestGame.PlayGame();
         var runner = new PlayRunner(game);
         bool? seen = null;
         runner.Commands.Add("probe", "", (ctx, _) => seen = ServiceSettings.Of(ctx.Runtime).AdsFill);

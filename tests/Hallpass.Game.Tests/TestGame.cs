@@ -21,6 +21,10 @@ public sealed class TestGame
         GameSetup.CreateLaunchObjects(Rt);
     }
 
+    /// <summary>The game as the play runner drives it, with the fixture stage the play scripts use.</summary>
+    public static HallpassPlayGame PlayGame() =>
+        new() { ExtraScenes = rt => rt.Scenes.Register(FixtureStageManager.SceneName, FixtureStageScene.Build) };
+
     /// <summary>Registers the fixture stage under another scene name (the frame reads the scene name).</summary>
     public TestGame As(params string[] sceneNames)
     {

@@ -9,8 +9,8 @@ namespace Hallpass.Game;
 /// </summary>
 public sealed class HallpassPlayGame : IPlayGame
 {
-    /// <summary>Also registers the fixture stage, which only tests, play scripts and screenshots use.</summary>
-    public bool WithFixtures { get; init; } = true;
+    /// <summary>Scenes only the tests add (the fixture stage).</summary>
+    public Action<Runtime>? ExtraScenes { get; init; }
 
     public string FirstScene => GameSetup.FirstScene;
     public string AssetsDirectory => GameAssets.Root;
@@ -20,7 +20,7 @@ public sealed class HallpassPlayGame : IPlayGame
         GameSetup.ResetStatics();
         var rt = new Runtime(options);
         GameSetup.Configure(rt);
-        if (WithFixtures) GameSetup.RegisterFixtures(rt);
+        ExtraScenes?.Invoke(rt);
         return rt;
     }
 

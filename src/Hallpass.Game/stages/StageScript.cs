@@ -33,6 +33,31 @@ public abstract class StageScript : Component, IStageManager
     /// <summary>Whether the scene start reports "Start" (the branch scenes do not).</summary>
     protected virtual bool SendsStart => true;
 
+    // ---- the scene ----
+
+    /// <summary>
+    /// What the layout cannot say (a tutorial guide, a panel of the stage's own); runs after the layout's objects are
+    /// made and before the script's fields are filled from them.
+    /// </summary>
+    protected internal virtual void BuildScene(StageSceneContext scene) { }
+
+    /// <summary>Hidden at the start.</summary>
+    protected static readonly Role Hidden = new() { Hidden = true };
+    /// <summary>A picture the script swaps onto an object: no object of its own.</summary>
+    protected static readonly Role Sprite = new() { SpriteOnly = true };
+    /// <summary>A tap calls <paramref name="handler"/> (with <paramref name="argument"/>).</summary>
+    protected static Role Tap(string handler, object? argument = null) => new() { Handler = handler, Argument = argument };
+    /// <summary>A drop target tagged "drop" + <paramref name="n"/>.</summary>
+    protected static Role Drop(int n) => new() { DropTag = "drop" + n.ToString(CultureInfo.InvariantCulture) };
+    /// <summary>Drawn with another picture than its own name.</summary>
+    protected static Role Pic(string picture) => new() { Picture = picture };
+    /// <summary>An invisible rectangle (a drop or tap spot without a picture).</summary>
+    protected static Role Area(float w, float h) => new() { Area = (w, h) };
+    /// <summary>A child of another layout object, placed relative to it.</summary>
+    protected static Role Under(string parent) => new() { Parent = parent };
+    /// <summary>Where a script's move leaves the object (previews show it there).</summary>
+    protected static Role Rest(float x, float y) => new() { Rest = (x, y) };
+
     // ---- scene start ----
 
     protected override void Start()
@@ -140,6 +165,24 @@ public abstract class StageScript : Component, IStageManager
 
     protected static WaitSeconds Wait(float seconds) => new(seconds);
 
+    /// <summary>Calls <paramref name="handler"/> after <paramref name="seconds"/> of game time.</summary>
+    protected void After(float seconds, Action handler) => StartSequence(Delayed(seconds, handler));
+
+    private static IEnumerator Delayed(float seconds, Action handler)
+    {
+        yield return Wait(seconds);
+        handler();
+    }
+
+    /// <summary>Calls <paramref name="then"/> in the first frame after the player has closed the item dialog.</summary>
+    protected void WhenDialogClosed(Action then) => StartSequence(AfterDialog(then));
+
+    private IEnumerator AfterDialog(Action then)
+    {
+        yield return new WaitUntil(() => !uiManager.dialogPanel.ActiveSelf);
+        then();
+    }
+
     protected static void Show(params SceneObject[] objects) { foreach (var o in objects) o.SetActive(true); }
     protected static void Hide(params SceneObject[] objects) { foreach (var o in objects) o.SetActive(false); }
 
@@ -169,13 +212,6 @@ public abstract class StageScript : Component, IStageManager
         uiManager.OpenDialog(itemId);
     }
 
-    /// <summary>True once per pick-up: the get flag is set and the player has closed the item dialog.</summary>
-    protected static bool DialogClosed(ref bool getFlag, SceneObject dialogPanel)
-    {
-        if (!getFlag || dialogPanel.ActiveSelf) return false;
-        getFlag = false;
-        return true;
-    }
 
     // ---- stock teacher routines ----
 

@@ -94,7 +94,7 @@ public class SceneServicesTests
     [Fact]
     public void Watch_fails_without_a_placeholder_and_closes_a_shown_one()
     {
-        var runner = new PlayRunner(new HallpassPlayGame());
+        var runner = new PlayRunner(TestGame.PlayGame());
         var none = runner.RunText("t.play", "scene FixtureStage\nwatch");
         Assert.Equal("t.play:2: expected an advertisement placeholder shown, found none", none.Failure);
         bool? closedWithReward = null;

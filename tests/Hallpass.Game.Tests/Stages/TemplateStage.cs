@@ -24,15 +24,15 @@ public sealed class TemplateStage : StageScript
     public void Combine() => ItemlistReset(itemList, new[] { "bow", "arrow" }, () => item1 = item2 = false, "bowarrow");
     public void Music(string name) => ChangeMusic(name);
 
-    public static void Build(Scene scene)
+    public static readonly StageLayout Layout = new("A later stage's walking teachers, on no background of its own.") { ArtFolder = "s60" };
+
+    static TemplateStage()
     {
-        var b = new StageSceneBuilder<TemplateStage>("s60");
-        var s = b.Script;
-        s.boss1 = b.Picture("boss1", -900f, -200f, 220f, 310f, shown: false);
-        s.boss2go = b.Picture("boss2go", 0f, 0f, 220f, 310f, shown: false);
-        s.itemList = b.Ui.itemList;
-        s.dialogPanel = b.Ui.dialogPanel;
+        Layout.Add(nameof(boss1), -900f, -200f, Hidden);
+        Layout.Add(nameof(boss2go), 0f, 0f, Hidden + Pic("boss2"));
     }
+
+    public static void Build(Scene scene) => StageScenes.Build(typeof(TemplateStage));
 
     public static TestGame Game(int storedClear = 0)
     {

@@ -12,6 +12,8 @@ public static class Characters
     public const string Boss2 = "chars/boss2.svg";
     public const string Gori1 = "chars/gori1.svg";
     public const string Otsu1 = "chars/otsu1.svg";
+    public const string Buka4 = "chars/buka4.svg";
+    public const string Buka6 = "chars/buka6.svg";
 
     public static IEnumerable<Picture> Pictures()
     {
@@ -21,6 +23,8 @@ public static class Characters
         yield return Pose(Boss2, Cast.Teacher(Poses.Point, Expression.Shout, noticed: true), "the teacher who has noticed the boy: red face, exclamation mark (`boss2`)");
         yield return Pose(Gori1, Cast.PeTeacher(Poses.Rush), "the PE teacher rushing in, facing right (`gori1`)");
         yield return Pose(Otsu1, Cast.Catcher(Poses.Rush), "the second catcher rushing in, facing right (`otsu1`)");
+        yield return Pose(Buka4, Cast.Boy(Poses.Sit, Expression.Smile, Facing.Left), "the boy sitting on a bench, facing left (`buka4`)");
+        yield return Pose(Buka6, Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), "the boy reaching out, facing right (`buka6`)");
     }
 
     public static Node RunningOff()

@@ -3,7 +3,6 @@ using Hallpass.ArtKit.Layout;
 using Hallpass.ArtKit.Svg;
 using static Hallpass.ArtKit.Kit.Draw;
 using static Hallpass.ArtKit.Kit.Scenery;
-using static Hallpass.ArtKit.Layout.StageSheet;
 
 namespace Hallpass.ArtKit.Art;
 
@@ -12,21 +11,15 @@ public static class Stage02
 {
     private const double Horizon = 190;
 
-    public static StageSheet Build()
+    public static StageArt Build()
     {
-        var s = new StageSheet(2, "The sports ground. The bench is in the left view; the bibs and the team of students in bibs are in the right view.");
+        var s = new StageArt(2);
         s.Background(Background(), [SkyGradient]);
-        s.Object("bench", Props.Bench(), Feet(-170, -40), role: Tap("TapBench"));
-        s.Object("buka4", Cast.Boy(Poses.Sit, Expression.Smile, Facing.Right), Feet(-160, -40), shown: false, note: "the boy sitting on the bench");
-        s.Object("team", Team(), Feet(390, 40), role: Drop("drop1"),
-            note: "the students in bibs; the guide's last step glides to 360 left of it");
-        s.Object("buka51", Cast.Boy(Poses.StandFront, Expression.Sneaky, Facing.Front, Cast.BoyLook.Wearing(new Wear.Bib(Palette.Teal))), Feet(640, 40), shown: false,
-            note: "the boy among the students in the bibs");
-        s.Object("bibs", Props.Bibs(), Feet(170, -70), role: Tap("TapBibs"), note: "pick-up: item \"bibs\"");
-        s.Common("buka0", Characters.Buka0, Feet(-420, -60), shown: true);
-        s.Common("boss1", Characters.Boss1, At(-900, -113), note: "`TapBench` walks it to (-350, -113); `BibsToMobs` places it at (-300, -113) and walks it to (1200, -113)");
-        s.Common("boss2", Characters.Boss2, At(-350, -113), note: "shown where `boss1` stops");
-        s.Common("buka2", Characters.Buka2, At(640, 180), note: "shown where `buka51` stood; runs to (-453, -52)");
+        s.Draw("bench", Props.Bench());
+        s.Draw("buka4", Cast.Boy(Poses.Sit, Expression.Smile, Facing.Right));
+        s.Draw("team", Team());
+        s.Draw("buka51", Cast.Boy(Poses.StandFront, Expression.Sneaky, Facing.Front, Cast.BoyLook.Wearing(new Wear.Bib(Palette.Teal))));
+        s.Draw("bibs", Props.Bibs());
         return s;
     }
 

@@ -2,7 +2,6 @@ using Hallpass.ArtKit.Kit;
 using Hallpass.ArtKit.Layout;
 using Hallpass.ArtKit.Svg;
 using static Hallpass.ArtKit.Kit.Scenery;
-using static Hallpass.ArtKit.Layout.StageSheet;
 
 namespace Hallpass.ArtKit.Art;
 
@@ -12,28 +11,21 @@ public static class Stage03
     private const double Horizon = 170;
     private static readonly Tone ToolRed = Palette.Red;
 
-    public static StageSheet Build()
+    public static StageArt Build()
     {
-        var s = new StageSheet(3, "The yard behind the school. Left view: the tool box (with the shovel inside) and the sheet. Right view: the crack in the ground and the bench.");
+        var s = new StageArt(3);
         s.Background(Background(), [SkyGradient]);
-        s.Object("tools2", Props.Toolbox(ToolRed, open: true, Ink.Width), Feet(-470, -40), note: "the open tool box, seen once `tools1` is hidden");
-        s.Object("shovel", Group.With(Affine.Rotate(-84) * Affine.Scale(0.78, 0.78), Props.Shovel(Ink.Bold / 0.78)), Feet(-385, 40),
-            role: Tap("TapShovel"), note: "pick-up: item \"shovel\"; lies in the box, covered by `tools1` until it opens");
-        s.Object("tools1", Props.Toolbox(ToolRed, open: false), Feet(-470, -40), role: Tap("TapTools"), note: "the closed tool box; a tap hides it");
-        s.Object("sheet", Props.Sheet(), Feet(-210, -120), role: Tap("TapSheet"), note: "pick-up: item \"sheet\"");
-        s.Object("crack", Props.Crack(), At(357, -185), role: Drop("drop1"), note: "the shovel dropped here digs `hole1`");
-        s.Object("hole1", Props.Hole(), At(377, -185), shown: false, role: Drop("drop2") + "; " + Tap("TapHole"), note: "the open hole; the sheet dropped here makes `hole2`");
-        s.Object("hole2", Props.CoveredHole(), At(357, -185), shown: false, note: "the hole covered with the sheet (a trap)");
-        s.Object("bench", Props.Bench(length: 210), Feet(600, -150), role: Tap("TapBench"));
-        s.Object("buka4", Cast.Boy(Poses.Sit, Expression.Smile, Facing.Left), Feet(610, -150), shown: false, note: "the boy sitting on the bench");
-        s.Object("buka21", InHole(Cast.BoyLook, Expression.Cry), Feet(377, -190), shown: false, note: "the boy fallen into the open hole");
-        s.Object("boss3", InHole(Cast.TeacherLook, Expression.Dizzy, torn: true), Feet(357, -190), shown: false, note: "the teacher fallen into the covered hole");
-        s.Common("buka0", Characters.Buka0, Feet(-300, -170), shown: true);
-        s.Common("boss1", Characters.Boss1, At(-900, -138), note: "walks in to (316, -138)", rest: At(316, -138));
-        s.Common("boss2", Characters.Boss2, At(316, -138), note: "shown where `boss1` stops");
-        s.Object("boss15", Cast.Teacher(Poses.Rush, Expression.Shout, noticed: true), At(316, -138), shown: false,
-            note: "the teacher rushing at the boy; moves to (357, -40) over the covered hole, else to (552, -7)");
-        s.Common("buka2", Characters.Buka2, At(610, -10), note: "shown where `buka4` sat; runs to (-446, 99)");
+        s.Draw("tools2", Props.Toolbox(ToolRed, open: true, Ink.Width));
+        s.Draw("shovel", Group.With(Affine.Rotate(-84) * Affine.Scale(0.78, 0.78), Props.Shovel(Ink.Bold / 0.78)));
+        s.Draw("tools1", Props.Toolbox(ToolRed, open: false));
+        s.Draw("sheet", Props.Sheet());
+        s.Draw("crack", Props.Crack());
+        s.Draw("hole1", Props.Hole());
+        s.Draw("hole2", Props.CoveredHole());
+        s.Draw("bench", Props.Bench(length: 210));
+        s.Draw("buka21", InHole(Cast.BoyLook, Expression.Cry));
+        s.Draw("boss3", InHole(Cast.TeacherLook, Expression.Dizzy, torn: true));
+        s.Draw("boss15", Cast.Teacher(Poses.Rush, Expression.Shout, noticed: true));
         return s;
     }
 

@@ -3,7 +3,6 @@ using Hallpass.ArtKit.Layout;
 using Hallpass.ArtKit.Svg;
 using static Hallpass.ArtKit.Kit.Draw;
 using static Hallpass.ArtKit.Kit.Scenery;
-using static Hallpass.ArtKit.Layout.StageSheet;
 
 namespace Hallpass.ArtKit.Art;
 
@@ -13,26 +12,18 @@ public static class Stage05
     private const double FloorLine = 80;
     private const double DoorX = -464;
 
-    public static StageSheet Build()
+    public static StageArt Build()
     {
-        var s = new StageSheet(5, "The hallway by the gym. Left view: the gym door and a bucket. Right view: the cleaning corner (the hiding point) and the yankee student with his set of buckets.");
+        var s = new StageArt(5);
         s.Background(Background());
-        s.Object("door1", Props.Door(), Feet(DoorX, FloorLine), role: Tap("TapDoor"), note: "the gym door; hidden when it opens, showing the dark doorway of the background");
-        s.Object("buckets2", Props.Bucket(Palette.Blue), Feet(-190, -60), role: Tap("TapBuckets2"), note: "pick-up: item \"buckets2\" (a single bucket)");
-        s.Object("point", Props.CleaningCorner(), Feet(230, FloorLine - 6), role: Drop("drop1"), note: "the hiding point");
-        s.Object("yanA1", Cast.Yankee(Poses.Hold, Expression.Gloomy, Facing.Left, frontHand: Group.At(-4, 70, Props.BucketStack(Ink.Width, 4, 0.7))),
-            Feet(520, -20), role: Tap("TapYanA"), note: "the yankee holding the set of buckets");
-        s.Object("yanA2", Cast.Yankee(Poses.Walk, Expression.Sneaky, Facing.Left), Feet(520, -20), shown: false, note: "the yankee walking off; moves to (-200, 91)");
-        s.Common("buka0", Characters.Buka0, Feet(-330, -90), shown: true);
-        s.Object("buka6", Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), Feet(-330, -90), shown: false,
-            note: "the boy reaching out; placed at (-464, 200) at the door or (333, 140) at the yankee", rest: At(333, 140));
-        s.Object("buka7", CaughtAtDoor(), At(DoorX, 200), shown: false, note: "the boy grabbed through the open door by the PE teacher's arm");
-        s.Object("buka8", HiddenInBuckets(), Feet(230, FloorLine - 20), shown: false, note: "the boy hidden in the tower of buckets");
-        s.Object("buka56", Cast.Boy(Poses.Crouch, Expression.Worried, Facing.Left, Cast.BoyLook.Wearing(new Wear.Bucket(Palette.Blue))), Feet(230, FloorLine - 20), shown: false,
-            note: "the boy with one bucket on his head, plainly visible");
-        s.Common("boss1", Characters.Boss1, At(-500, -61), note: "`BossStop` places it at (-500, -61) and walks it to (200, -61); `BossAway` walks it to (1297, -61)");
-        s.Common("boss2", Characters.Boss2, At(200, -61), note: "shown where `boss1` stops");
-        s.Common("buka2", Characters.Buka2, At(230, 200), note: "shown where `buka8` hid; runs to (-434, 158)");
+        s.Draw("door1", Props.Door());
+        s.Draw("buckets2", Props.Bucket(Palette.Blue));
+        s.Draw("point", Props.CleaningCorner());
+        s.Draw("yanA1", Cast.Yankee(Poses.Hold, Expression.Gloomy, Facing.Left, frontHand: Group.At(-4, 70, Props.BucketStack(Ink.Width, 4, 0.7))));
+        s.Draw("yanA2", Cast.Yankee(Poses.Walk, Expression.Sneaky, Facing.Left));
+        s.Draw("buka7", CaughtAtDoor());
+        s.Draw("buka8", HiddenInBuckets());
+        s.Draw("buka56", Cast.Boy(Poses.Crouch, Expression.Worried, Facing.Left, Cast.BoyLook.Wearing(new Wear.Bucket(Palette.Blue))));
         return s;
     }
 

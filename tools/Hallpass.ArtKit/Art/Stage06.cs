@@ -3,7 +3,6 @@ using Hallpass.ArtKit.Layout;
 using Hallpass.ArtKit.Svg;
 using static Hallpass.ArtKit.Kit.Draw;
 using static Hallpass.ArtKit.Kit.Scenery;
-using static Hallpass.ArtKit.Layout.StageSheet;
 
 namespace Hallpass.ArtKit.Art;
 
@@ -12,26 +11,18 @@ public static class Stage06
 {
     private const double Horizon = 180;
 
-    public static StageSheet Build()
+    public static StageArt Build()
     {
-        var s = new StageSheet(6, "The school garden. Left view: the scarecrow and the tool box (with the fire extinguisher). Right view: the tomato bed.");
+        var s = new StageArt(6);
         s.Background(Background(), [SkyGradient]);
-        s.Object("kakashi", Props.Scarecrow(), Feet(-560, 110), role: Tap("TapKakashi"), note: "pick-up: item \"kakashi\"");
-        s.Object("tools1", Props.Toolbox(Palette.Teal, open: false), Feet(-250, 30), role: Tap("TapTools1"),
-            note: "the tool box; its sprite becomes `tools2` when tapped, then it takes no more taps");
-        s.Sprite("tools2", Props.Toolbox(Palette.Teal, open: true, Ink.Width), "open sprite of `tools1`");
-        s.Object("shoka", Props.Extinguisher(), Feet(-262, 60), shown: false, role: Tap("TapShoka"), note: "pick-up: item \"shoka\"; shown in the opened tool box");
-        s.Object("garden", Props.Garden(), Feet(340, 20), role: Tap("TapGarden") + "; " + Drop("drop1"), note: "the tomato bed; a tap gives item \"tomato\"");
-        s.Object("buka38", BoyAsScarecrow(), Feet(430, 40), shown: false,
-            note: "the boy standing in the bed as the scarecrow");
-        s.Common("buka0", Characters.Buka0, Feet(-400, -110), shown: true);
-        s.Object("buka22", Spraying(), Feet(230, -60), shown: false, note: "the boy spraying the extinguisher at the bed");
-        s.Object("buka23", Cast.Boy(Poses.Bend, Expression.Happy, Facing.Right, frontHand: Group.At(6, 10, Props.Tomato(Ink.Width, 0.7))), Feet(220, -50), shown: false,
-            note: "the boy picking a tomato");
-        s.Common("gori1", Characters.Gori1, At(-800, 85), note: "rushes to (200, 85)", rest: At(200, 85));
-        s.Common("otsu1", Characters.Otsu1, At(-800, 85), note: "rushes to (200, 85)");
-        s.Common("boss1", Characters.Boss1, At(-900, -34), note: "walks to (1000, -34)");
-        s.Common("buka2", Characters.Buka2, At(430, 180), note: "shown where `buka38` stood; runs to (-420, -10)");
+        s.Draw("kakashi", Props.Scarecrow());
+        s.Draw("tools1", Props.Toolbox(Palette.Teal, open: false));
+        s.Draw("tools2", Props.Toolbox(Palette.Teal, open: true, Ink.Width));
+        s.Draw("shoka", Props.Extinguisher());
+        s.Draw("garden", Props.Garden());
+        s.Draw("buka38", BoyAsScarecrow());
+        s.Draw("buka22", Spraying());
+        s.Draw("buka23", Cast.Boy(Poses.Bend, Expression.Happy, Facing.Right, frontHand: Group.At(6, 10, Props.Tomato(Ink.Width, 0.7))));
         return s;
     }
 

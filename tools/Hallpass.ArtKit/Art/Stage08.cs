@@ -3,7 +3,6 @@ using Hallpass.ArtKit.Layout;
 using Hallpass.ArtKit.Svg;
 using static Hallpass.ArtKit.Kit.Draw;
 using static Hallpass.ArtKit.Kit.Scenery;
-using static Hallpass.ArtKit.Layout.StageSheet;
 
 namespace Hallpass.ArtKit.Art;
 
@@ -12,23 +11,18 @@ public static class Stage08
 {
     private const double FloorLine = 120;
 
-    public static StageSheet Build()
+    public static StageArt Build()
     {
-        var s = new StageSheet(8, "The science room. Left view: the lab table (the first hiding point). Right view: the anatomical model on its stand and the display spotlight with its cable.");
+        var s = new StageArt(8);
         s.Background(Background());
-        s.Object("buka10", Cast.Boy(Poses.Crouch, Expression.Worried, Facing.Left), Feet(-120, 0), shown: false, note: "the boy crouching behind the lab table");
-        s.Object("point", Props.LabTable(), Feet(-150, -30), role: Tap("TapPoint"), note: "the first hiding point");
-        s.Object("cable1", Props.Spotlight(on: false), Feet(600, 70), role: Tap("TapCable"), note: "cable position 1: unplugged, the spotlight off");
-        s.Object("cable2", Props.Spotlight(on: true), Feet(600, 70), shown: false, role: Tap("TapCable"), note: "cable position 2: plugged in, the spotlight on the stand");
-        s.Object("point2", Props.ModelStand(), Feet(430, 40), shown: false, role: Tap("TapPoint2"), note: "the second hiding point: the empty stand, shown once the model is taken");
-        s.Object("buka3", Cast.Boy(Poses.Stand, Expression.Worried, Facing.Left), Feet(430, 100), shown: false, note: "the boy standing on the stand");
-        s.Object("buka11", Group.Of(Cast.Boy(Poses.Statue, Expression.Calm, Facing.Left), Fx.Sparkle(new Vec(70, -260)), Fx.Sparkle(new Vec(-80, -180), 12)),
-            Feet(430, 100), shown: false, note: "the boy holding still on the stand like an exhibit");
-        s.Object("model2", Props.AnatomyModel(), Feet(430, 40), role: Tap("TapModel2"), note: "pick-up: item \"model2\"; shows `point2`");
-        s.Common("buka0", Characters.Buka0, Feet(-430, -110), shown: true);
-        s.Common("boss1", Characters.Boss1, At(-1000, -200), note: "walks to (-300, -200); or placed at (-470, -200) and walks to (330, -200); `BukaChange` places it at (-300, -200) and walks it to (1200, -200)");
-        s.Common("boss2", Characters.Boss2, At(-300, -200), note: "shown where `boss1` stops; placed at (330, -211) for the second point");
-        s.Common("buka2", Characters.Buka2, At(430, 240), note: "shown where `buka11` stood; runs to (-378, 72)");
+        s.Draw("buka10", Cast.Boy(Poses.Crouch, Expression.Worried, Facing.Left));
+        s.Draw("point", Props.LabTable());
+        s.Draw("cable1", Props.Spotlight(on: false));
+        s.Draw("cable2", Props.Spotlight(on: true));
+        s.Draw("point2", Props.ModelStand());
+        s.Draw("buka3", Cast.Boy(Poses.Stand, Expression.Worried, Facing.Left));
+        s.Draw("buka11", Group.Of(Cast.Boy(Poses.Statue, Expression.Calm, Facing.Left), Fx.Sparkle(new Vec(70, -260)), Fx.Sparkle(new Vec(-80, -180), 12)));
+        s.Draw("model2", Props.AnatomyModel());
         return s;
     }
 

@@ -33,13 +33,13 @@ public static class Manifest
 
         foreach (var stage in stages)
         {
-            sb.Append($"## Stage {stage.Number}\n\n{stage.Setting}\n\n");
+            sb.Append($"## {stage.SceneName}\n\n{stage.Setting}\n\n");
             sb.Append("| Object | File | Position (x, y) | Size | At start | Role | Notes |\n|---|---|---|---|---|---|---|\n");
             foreach (var e in stage.Scene)
             {
                 if (!byFile.TryGetValue(e.File, out var pic))
-                    throw new InvalidOperationException($"stage {stage.Number}: {e.Name} uses {e.File}, which nothing generates.");
-                var c = Centre(e.At, pic);
+                    throw new InvalidOperationException($"{stage.SceneName}: {e.Name} uses {e.File}, which nothing generates.");
+                var c = e.At;
                 sb.Append($"| `{e.Name}` | `{e.File}` | ({F(c.X)}, {F(c.Y)}) | {pic.Width} x {pic.Height} | {(e.Shown ? "shown" : "hidden")} | {e.Role} | {e.Note} |\n");
             }
             var extras = stage.Pictures.Where(p => stage.Scene.All(e => e.File != p.File)).ToList();
@@ -61,14 +61,6 @@ public static class Manifest
             pictures.Where(p => !listed.Any(prefix => p.File.StartsWith(prefix, StringComparison.Ordinal))));
         return sb.ToString();
     }
-
-    /// <summary>The centre position of an entry's picture, in the background's frame.</summary>
-    public static Vec Centre(Placement at, RenderedPicture pic) => at switch
-    {
-        Placement.Centre c => new Vec(c.X, c.Y),
-        Placement.Feet f => new Vec(f.X, f.Y) - pic.OriginFromCentre,
-        _ => throw new InvalidOperationException("unknown placement"),
-    };
 
     private static void Section(StringBuilder sb, string title, IEnumerable<RenderedPicture> pics)
     {

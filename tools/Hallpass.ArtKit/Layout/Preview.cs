@@ -21,7 +21,7 @@ public static class Preview
             if (all && common && !e.Shown && e.Rest is null) continue;
             var (source, rendered) = pictures[e.File];
             gradients.AddRange(source.Gradients.Where(x => gradients.All(y => y.Id != x.Id)));
-            var c = Manifest.Centre(all && e.Rest is { } rest ? rest : e.At, rendered);
+            var c = all && e.Rest is { } rest ? rest : e.At;
             var left = c.X + Scenery.Width / 2.0 - rendered.Width / 2.0;
             var top = Scenery.Height / 2.0 - c.Y - rendered.Height / 2.0;
             g.Add(Group.At(left + rendered.Origin.X, top + rendered.Origin.Y, source.Content));
@@ -29,7 +29,7 @@ public static class Preview
         // The item bar's place, so the layout can be judged against it.
         g.Add(new Rect(0, Scenery.Height - 190, Scenery.Width, 190, 0, new Paint("#000000", null, 0, 0.18)));
         g.Add(new Rect(Scenery.Width / 2.0 - 1, 0, 2, Scenery.Height, 0, Paint.FillOnly("#ff00ff", 0.5)));
-        return new Picture($"s{stage.Number:00}_{(all ? "all" : "start")}.svg", g, new Frame.Fixed(Scenery.Width, Scenery.Height), "preview")
+        return new Picture($"{stage.Art.Folder}_{(all ? "all" : "start")}.svg", g, new Frame.Fixed(Scenery.Width, Scenery.Height), "preview")
         { Gradients = gradients };
     }
 }

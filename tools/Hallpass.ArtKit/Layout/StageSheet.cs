@@ -1,69 +1,114 @@
+using System.Reflection;
 using Hallpass.ArtKit.Kit;
 using Hallpass.ArtKit.Svg;
+using Hallpass.Game;
 
 namespace Hallpass.ArtKit.Layout;
 
 /// <summary>Where a scene object goes, in the background's local frame (origin at its centre, y up).</summary>
-public abstract record Placement
-{
-    private Placement() { }
+public sealed record Placement(double X, double Y);
 
-    /// <summary>The picture's centre goes here (the object's local position).</summary>
-    public sealed record Centre(double X, double Y) : Placement;
-
-    /// <summary>The drawing's origin goes here: a character's feet, a prop's base.</summary>
-    public sealed record Feet(double X, double Y) : Placement;
-}
-
-/// <summary>One scene object of a stage: its name (the script's field), picture, place and role.</summary>
-/// <summary>
-/// One scene object of a stage: its name (the script's field), picture, place and role. <see cref="Rest"/> is
-/// where a script's move leaves it, when that is the place that matters for the picture (previews show it there).
-/// </summary>
+/// <summary>One scene object of a stage, from the game's layout, with the file its picture comes from.</summary>
 public sealed record SceneEntry(string Name, string File, Placement At, bool Shown, string Role, string Note, Placement? Rest = null);
 
 /// <summary>
-/// A stage's art and scene layout in one place: the background, each stage-specific picture, and the table of
-/// scene objects (in drawing order, bottom first) that the manifest and previews are made from.
+/// What the kit draws for one stage: its background and the pictures that belong to it alone (shared poses come from
+/// <see cref="Art.Characters"/>). Where each picture goes is the game's layout, not the kit's business.
 /// </summary>
-public sealed class StageSheet(int number, string setting)
+public sealed class StageArt(string folder)
 {
     private readonly List<Picture> _pictures = [];
-    private readonly List<SceneEntry> _scene = [];
 
-    public int Number { get; } = number;
-    public string Setting { get; } = setting;
-    public string Folder => $"stages/s{Number:00}";
+    public StageArt(int number) : this($"s{number:00}") { }
+
+    /// <summary>The stage's art folder name ("s07", "s24a").</summary>
+    public string Folder { get; } = folder;
     public IReadOnlyList<Picture> Pictures => _pictures;
-    public IReadOnlyList<SceneEntry> Scene => _scene;
 
-    public static Placement At(double x, double y) => new Placement.Centre(x, y);
-    public static Placement Feet(double x, double y) => new Placement.Feet(x, y);
-
-    public void Background(Node content, IReadOnlyList<VerticalGradient>? gradients = null)
-    {
-        _pictures.Add(new Picture($"{Folder}/background.svg", content, new Frame.Fixed(Scenery.Width, Scenery.Height),
+    public void Background(Node content, IReadOnlyList<VerticalGradient>? gradients = null) =>
+        _pictures.Add(new Picture($"stages/{Folder}/background.svg", content, new Frame.Fixed(Scenery.Width, Scenery.Height),
             "the two views (\"Background\")") { Gradients = gradients ?? [] });
-        _scene.Add(new SceneEntry("Background", $"{Folder}/background.svg", At(0, 0), true, "-",
-            "x = 360 shows the left view, x = -360 the right view"));
-    }
 
-    /// <summary>A stage-specific picture that is also a scene object named after the script's field.</summary>
-    public void Object(string name, Node content, Placement at, bool shown = true, string role = "-", string note = "", Placement? rest = null)
+    /// <summary>A picture of this stage alone, named as the layout names it.</summary>
+    public void Draw(string name, Node content) =>
+        _pictures.Add(new Picture($"stages/{Folder}/{name}.svg", content, new Frame.Natural(), name));
+}
+
+/// <summary>
+/// A stage's art and its scene layout side by side: the kit's pictures, and the game's table of scene objects (in
+/// drawing order, bottom first) that the manifest and previews are made from.
+/// </summary>
+public sealed class StageSheet
+{
+    private StageSheet(string scene, StageArt art, string setting, IReadOnlyList<Picture> pictures, IReadOnlyList<SceneEntry> entries)
     {
-        var file = $"{Folder}/{name}.svg";
-        _pictures.Add(new Picture(file, content, new Frame.Natural(), note.Length > 0 ? note : name));
-        _scene.Add(new SceneEntry(name, file, at, shown, role, note, rest));
+        SceneName = scene;
+        Art = art;
+        Setting = setting;
+        Pictures = pictures;
+        Scene = entries;
     }
 
-    /// <summary>A scene object that reuses a common picture (chars/...).</summary>
-    public void Common(string name, string file, Placement at, bool shown = false, string role = "-", string note = "", Placement? rest = null) =>
-        _scene.Add(new SceneEntry(name, file, at, shown, role, note, rest));
+    public string SceneName { get; }
+    public StageArt Art { get; }
+    public string Setting { get; }
+    public string Folder => $"stages/{Art.Folder}";
+    public IReadOnlyList<Picture> Pictures { get; }
+    public IReadOnlyList<SceneEntry> Scene { get; }
 
-    /// <summary>An extra sprite that a script swaps onto another object; not a scene object of its own.</summary>
-    public void Sprite(string name, Node content, string purpose) =>
-        _pictures.Add(new Picture($"{Folder}/{name}.svg", content, new Frame.Natural(), purpose));
+    /// <summary>
+    /// Joins a stage's art with its layout. Every picture the layout names must be drawn by the stage or be a shared
+    /// pose; every picture the stage draws must be named by the layout.
+    /// </summary>
+    public static StageSheet Join(string scene, StageLayout layout, StageArt art, IReadOnlySet<string> sharedFiles)
+    {
+        var own = art.Pictures.ToDictionary(p => p.File);
+        var problems = new List<string>();
+        var used = new HashSet<string> { $"stages/{art.Folder}/background.svg" };
+        string? FileOf(string picture)
+        {
+            var stageFile = $"stages/{art.Folder}/{picture}.svg";
+            if (own.ContainsKey(stageFile)) return stageFile;
+            var shared = $"chars/{picture}.svg";
+            return sharedFiles.Contains(shared) ? shared : null;
+        }
 
-    public static string Tap(string handler) => $"tap `{handler}`";
-    public static string Drop(string tag) => $"drop target \"{tag}\"";
+        var entries = new List<SceneEntry>
+        {
+            new("Background", $"stages/{art.Folder}/background.svg", new Placement(0, 0), true, "-",
+                "x = 360 shows the left view, x = -360 the right view"),
+        };
+        if (!own.ContainsKey($"stages/{art.Folder}/background.svg")) problems.Add($"{scene}: no background");
+        foreach (var e in layout.Entries)
+        {
+            if (e.Role.Area != null) continue;
+            var file = FileOf(e.Picture);
+            if (file == null) { problems.Add($"{scene}: \"{e.Name}\" needs a picture \"{e.Picture}\", which neither the stage nor chars/ draws"); continue; }
+            used.Add(file);
+            if (e.Role.SpriteOnly) continue;
+            entries.Add(new SceneEntry(e.Name, file, new Placement(e.X, e.Y), e.Shown, e.Role.Describe(), e.Note,
+                e.Role.Rest is { } r ? new Placement(r.X, r.Y) : null));
+        }
+        foreach (var p in art.Pictures.Where(p => !used.Contains(p.File)))
+            problems.Add($"{scene}: the kit draws {p.File}, which the layout does not use");
+        if (problems.Count > 0) throw new InvalidOperationException(string.Join(Environment.NewLine, problems));
+
+        // A picture's purpose in the manifest is its layout note, where it has one.
+        var notes = layout.Entries.Where(e => e.Note.Length > 0).GroupBy(e => e.Picture).ToDictionary(g => g.Key, g => g.First().Note);
+        var pictures = art.Pictures.Select(p =>
+        {
+            var name = Path.GetFileNameWithoutExtension(p.File);
+            return notes.TryGetValue(name, out var note) && p.Purpose == name ? p with { Purpose = note } : p;
+        }).ToList();
+        return new StageSheet(scene, art, layout.Setting, pictures, entries);
+    }
+
+    /// <summary>The kit's stage art: every public static <c>Build()</c> of the art classes that returns a <see cref="StageArt"/>.</summary>
+    public static IReadOnlyList<StageArt> FindArt() =>
+        typeof(StageArt).Assembly.GetTypes()
+            .Select(t => t.GetMethod("Build", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes))
+            .Where(m => m?.ReturnType == typeof(StageArt))
+            .Select(m => (StageArt)m!.Invoke(null, null)!)
+            .OrderBy(a => a.Folder, StringComparer.Ordinal)
+            .ToList();
 }

@@ -6,6 +6,16 @@ namespace Hallpass.Game;
 /// <summary>Stage 1: hide behind the statue and let the teacher walk past. The tutorial's first two steps.</summary>
 public sealed class Stage1Manager : StageScript
 {
+    public static readonly StageLayout Layout = new("The school courtyard. The statue stands in the right view; tapping it sends the boy behind it.")
+    {
+        // He slips behind the statue, so his hiding pose lies under it.
+        { nameof(buka3), -338f, 10f, Hidden + Rest(358f, 207f), "the boy crouching to hide; shown in place of `buka0`, then moves to (358, 207), behind the statue" },
+        { "statue", 300f, 266f, Tap(nameof(TapStatue)), "drawn over `buka3`, so he hides behind it" },
+        { nameof(buka0), -380f, 44f },
+        { nameof(boss1), -900f, -29f, Hidden, "walks in from the left to (1200, -29), in front of the statue" },
+        { nameof(buka2), 358f, 207f, Hidden, "shown where `buka3` hid; runs to (-437, 198)" },
+    };
+
     public TutorialManager tutorialManager = null!;
     public SceneObject buka0 = null!, buka3 = null!, buka2 = null!;
     public SceneObject boss1 = null!;
@@ -14,9 +24,11 @@ public sealed class Stage1Manager : StageScript
 
     public Stage1Manager() : base(1) { }
 
+    protected internal override void BuildScene(StageSceneContext scene) => tutorialManager = TutorialGuide.Build(scene.Ui!);
+
     protected override void AfterFrameFound()
     {
-        if (Store.GetInt("CLEAR") <= 0) Invoke(nameof(LoadFinish), 1.1f);
+        if (Store.GetInt("CLEAR") <= 0) After(1.1f, LoadFinish);
     }
 
     public void LoadFinish()
@@ -36,8 +48,7 @@ public sealed class Stage1Manager : StageScript
 
     public void TapStatue()
     {
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         Swap(buka0, buka3);
         StartSequence(BukaHide());
         StageSound(4);

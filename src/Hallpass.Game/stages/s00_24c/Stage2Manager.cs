@@ -6,6 +6,21 @@ namespace Hallpass.Game;
 /// <summary>Stage 2: put on the bibs and blend in with the students; sitting on the bench gets the boy caught.</summary>
 public sealed class Stage2Manager : StageScript
 {
+    public static readonly StageLayout Layout = new("The sports ground. The bench is in the left view; the bibs and the team of students in bibs are in the right view.")
+    {
+        { "bench", -170f, 16f, Tap(nameof(TapBench)) },
+        { nameof(buka4), -156f, 74f, Hidden, "the boy sitting on the bench" },
+        // The students in bibs: the drop target, and what the guide's last step glides to. They stand low enough,
+        // and the bibs lie where the guide's hand points, for the guide's boxes to leave both in sight.
+        { "team", 374f, -80f, Drop(1), "the students in bibs; the guide's last step glides to 360 left of it" },
+        { nameof(buka51), 640f, -60f, Hidden, "the boy among the students in the bibs" },
+        { nameof(bibs), 215f, 100f, Tap(nameof(TapBibs)), "pick-up: item \"bibs\"" },
+        { nameof(buka0), -420f, 74f },
+        { nameof(boss1), -900f, -113f, Hidden, "`TapBench` walks it to (-350, -113); `BibsToMobs` places it at (-300, -113) and walks it to (1200, -113)" },
+        { nameof(boss2), -350f, -113f, Hidden, "shown where `boss1` stops" },
+        { nameof(buka2), 640f, -54f, Hidden, "shown where `buka51` stood; runs to (-453, -52)" },
+    };
+
     public TutorialManager tutorialManager = null!;
     /// <summary>The first slot of the item bar ("Item1").</summary>
     public SceneObject item1 = null!;
@@ -16,9 +31,13 @@ public sealed class Stage2Manager : StageScript
 
     public Stage2Manager() : base(2) { }
 
+    /// <summary>The guide's last step glides to the students in bibs.</summary>
+    protected internal override void BuildScene(StageSceneContext scene) =>
+        tutorialManager = TutorialGuide.Build(scene.Ui!, scene["team"]);
+
     protected override void AfterFrameFound()
     {
-        if (Store.GetInt("CLEAR") <= 1) Invoke(nameof(LoadFinish), 1.1f);
+        if (Store.GetInt("CLEAR") <= 1) After(1.1f, LoadFinish);
     }
 
     public void LoadFinish() => tutorial3_Start = true;
@@ -42,8 +61,7 @@ public sealed class Stage2Manager : StageScript
 
     public void TapBench()
     {
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         Swap(buka0, buka4);
         Show(boss1);
         StartSequence(BossStop());
@@ -58,8 +76,7 @@ public sealed class Stage2Manager : StageScript
 
     private void BibsToMobs()
     {
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         Swap(buka0, buka51);
         Show(boss1);
         Place(boss1, -300f, -113f);

@@ -9,6 +9,35 @@ namespace Hallpass.Game;
 /// </summary>
 public sealed class Stage4Manager : StageScript
 {
+    public static readonly StageLayout Layout = new("A school corridor. Left view: two lockers (cigarettes inside the left one) and a chair. Right view: two trash cans and the shop stand with the man.")
+    {
+        // A locker: its inside (a tap closes the door), what lies in it, and the door on top (a tap opens it).
+        { "locker2_L", -617f, 315f, Pic("locker2") + Tap(nameof(TapLocker2), "L"), "inside of the left locker, seen when its door is open" },
+        { "locker2_R", -491f, 315f, Pic("locker2") + Tap(nameof(TapLocker2), "R"), "inside of the right locker" },
+        { nameof(tabaco), -588f, 290f, Tap(nameof(TapTabaco)), "pick-up: item \"tabaco\"; on the left locker's shelf" },
+        { nameof(locker1_L), -596f, 315f, Pic("locker1") + Tap(nameof(TapLocker1), "L"), "closed door of the left locker; a tap hides it" },
+        { nameof(locker1_R), -470f, 315f, Pic("locker1") + Tap(nameof(TapLocker1), "R"), "closed door of the right locker" },
+        { nameof(trash3_L), 70f, 197f, Pic("trash3") + Tap(nameof(TapTrash), "L"), "left trash can, closed" },
+        { nameof(trash4_L), 48f, 191f, Pic("trash4") + Hidden, "left trash can, opened" },
+        { nameof(trash3_R), 200f, 197f, Pic("trash3") + Tap(nameof(TapTrash), "R"), "right trash can, closed" },
+        { nameof(trash4_R), 178f, 191f, Pic("trash4") + Hidden, "right trash can, opened" },
+        { nameof(banana), 226f, 57f, Hidden + Tap(nameof(TapBanana)), "pick-up: item \"banana\"; shown when the right can opens" },
+        { nameof(man1), 442f, 154f, Drop(1), "the man at the stand" },
+        { nameof(man2), 458f, 151f, Hidden, "the man taking the banana and leaving" },
+        // Starts in the left view; once the man has gone it comes back behind the stand's counter.
+        { nameof(chair2), -250f, 119f, Tap(nameof(TapChair)) + Rest(372f, 64f), "pick-up: item \"chair2\"; `ChairToStand` shows it again at (372, 64)" },
+        { nameof(buka3), 396f, 142f, Hidden, "the boy standing at the stand, in plain sight" },
+        { nameof(buka57), 372f, 96f, Hidden, "the boy on the chair at the stand, passing for the shopkeeper" },
+        // The counter: over the man, the chair and the boy behind it.
+        { "stand", 410f, 158f, Tap(nameof(TapStand)) + Drop(2), "drawn over the man, the chair and the boy behind its counter" },
+        { nameof(buka0), -330f, 4f },
+        { nameof(buka7), -500f, 32f, Hidden, "the boy caught with the cigarettes" },
+        { nameof(gori1), -1000f, 53f, Hidden + Rest(-630f, 53f), "rushes to (-630, 53)" },
+        { nameof(boss1), -700f, -188f, Hidden, "`BossStop` places it at (-673, -180) and walks it to (327, -188); `BossAway` walks it to (1200, -188)" },
+        { nameof(boss2), 327f, -188f, Hidden, "shown where `boss1` stops" },
+        { nameof(buka2), 380f, 80f, Hidden, "shown where `buka57` sat; runs to (-486, 133)" },
+    };
+
     public SceneObject buka0 = null!, buka3 = null!, buka7 = null!, buka57 = null!, buka2 = null!;
     public SceneObject boss1 = null!, boss2 = null!, gori1 = null!;
     public SceneObject man1 = null!, man2 = null!;
@@ -16,8 +45,7 @@ public sealed class Stage4Manager : StageScript
     public SceneObject trash3_R = null!, trash4_R = null!, trash3_L = null!, trash4_L = null!;
     public SceneObject locker1_R = null!, locker1_L = null!;
     public SceneObject chair2 = null!;
-    public SceneObject dialogPanel = null!;
-    public bool getTabaco, usedBanana;
+    public bool usedBanana;
 
     public Stage4Manager() : base(4) { }
 
@@ -58,7 +86,7 @@ public sealed class Stage4Manager : StageScript
     public void TapTabaco()
     {
         PickUp(tabaco, "tabaco");
-        getTabaco = true;
+        WhenDialogClosed(GoriComes);
     }
 
     public void TapChair()
@@ -71,24 +99,20 @@ public sealed class Stage4Manager : StageScript
     public void TapStand()
     {
         if (!usedBanana) return;
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         Swap(buka0, buka3);
         Show(boss1);
         StartSequence(BossStop());
         StageSound(4);
     }
 
-    protected override void Update()
+    /// <summary>Holding the cigarettes brings the PE teacher.</summary>
+    private void GoriComes()
     {
-        if (DialogClosed(ref getTabaco, dialogPanel))
-        {
-            Block();
-            uiManager.BtnsFalse();
-            Show(gori1);
-            Swap(buka0, buka7);
-            StartSequence(GoriStop());
-        }
+        BlockWithoutViews();
+        Show(gori1);
+        Swap(buka0, buka7);
+        StartSequence(GoriStop());
     }
 
     public override bool Swipe(string dragObj, string dropObj)
@@ -102,7 +126,7 @@ public sealed class Stage4Manager : StageScript
     {
         Block();
         Swap(man1, man2);
-        Invoke(nameof(BananaToMan_2), 1f);
+        After(1f, BananaToMan_2);
         StageSound(4);
     }
 
@@ -115,8 +139,7 @@ public sealed class Stage4Manager : StageScript
 
     private void ChairToStand()
     {
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         Hide(buka0);
         Show(chair2);
         Place(chair2, 372f, 64f);

@@ -9,6 +9,29 @@ namespace Hallpass.Game;
 /// </summary>
 public sealed class Stage7Manager : StageScript
 {
+    public static readonly StageLayout Layout = new("Outside by the water tap. Right view: the tap with its hose, the bench and the yankee student.")
+    {
+        // The nozzle starts towards the student.
+        { "hose", 382f, 173f, Pic("hose1") + Tap(nameof(TapEventPoint)), "the hose; starts with sprite `hose1`" },
+        // Over the hose's end, so that a tap on the tap reaches the tap.
+        { "suido", 302f, 228f, Tap(nameof(TapSuido)), "the water tap" },
+        { nameof(yanA3), 620f, 200f, "the yankee student" },
+        { nameof(yanA4), 623f, 192f, Hidden, "the yankee soaked by the water, furious" },
+        { nameof(water1), 561f, 217f, Hidden, "the water from nozzle 1 hitting the yankee" },
+        { nameof(water2), 112f, 48f, Hidden, "the jet from nozzle 2, across the teacher's path" },
+        { "bench", 470f, -34f, Tap(nameof(TapBench)) },
+        { nameof(buka4), 476f, 24f, Hidden, "the boy sitting on the bench" },
+        { nameof(buka6), 242f, 272f, Hidden, "the boy turning the tap" },
+        { nameof(buka7), 530f, 172f, Hidden, "the boy caught by the soaked yankee" },
+        { nameof(buka0), -380f, 14f },
+        { nameof(boss1), -900f, -13f, Hidden + Rest(150f, -13f), "walks in to (150, -13)" },
+        { nameof(boss2), 150f, -13f, Hidden, "shown where `boss1` stops" },
+        { nameof(boss4), 150f, -13f, Hidden, "the teacher hit by the jet" },
+        { nameof(buka2), 480f, 50f, Hidden, "shown where `buka4` sat; runs to (-570, 40)" },
+        { "hose1", Sprite, "nozzle direction 1 (towards the yankee): sprite of `hose`" },
+        { "hose2", Sprite, "nozzle direction 2 (towards the teacher's path): sprite of `hose`" },
+    };
+
     public SceneObject buka0 = null!, buka4 = null!, buka6 = null!, buka7 = null!, buka2 = null!;
     public SceneObject boss1 = null!, boss2 = null!, boss4 = null!;
     public SceneObject yanA3 = null!, yanA4 = null!;
@@ -54,13 +77,13 @@ public sealed class Stage7Manager : StageScript
             {
                 Hide(water2);
                 waterShot = false;
-                Invoke(nameof(BukaMove), 1.5f);
+                After(1.5f, BukaMove);
             }
             else
             {
                 Show(water2);
                 waterShot = true;
-                Invoke(nameof(BukaMove), 1.5f);
+                After(1.5f, BukaMove);
                 StageSound(15);
             }
         }
@@ -81,8 +104,7 @@ public sealed class Stage7Manager : StageScript
 
     public void TapBench()
     {
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         Swap(buka0, buka4);
         Show(boss1);
         StartSequence(BossStop());

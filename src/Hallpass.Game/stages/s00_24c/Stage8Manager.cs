@@ -9,6 +9,23 @@ namespace Hallpass.Game;
 /// </summary>
 public sealed class Stage8Manager : StageScript
 {
+    public static readonly StageLayout Layout = new("The science room. Left view: the lab table (the first hiding point). Right view: the anatomical model on its stand and the display spotlight with its cable.")
+    {
+        { nameof(buka10), -162f, 100f, Hidden, "the boy crouching behind the lab table" },
+        { "point", -150f, 104f, Tap(nameof(TapPoint)), "the first hiding point" },
+        { nameof(cable1), 662f, 228f, Tap(nameof(TapCable)), "cable position 1: unplugged, the spotlight off" },
+        { nameof(cable2), 562f, 227f, Hidden + Tap(nameof(TapCable)), "cable position 2: plugged in, the spotlight on the stand" },
+        // The empty stand, under the model until the model is taken.
+        { nameof(point2), 430f, 68f, Hidden + Tap(nameof(TapPoint2)), "the second hiding point: the empty stand, shown once the model is taken" },
+        { nameof(buka3), 426f, 232f, Hidden, "the boy standing on the stand" },
+        { nameof(buka11), 427f, 235f, Hidden, "the boy holding still on the stand like an exhibit" },
+        { nameof(model2), 430f, 188f, Tap(nameof(TapModel2)), "pick-up: item \"model2\"; shows `point2`" },
+        { nameof(buka0), -430f, 24f },
+        { nameof(boss1), -1000f, -200f, Hidden, "walks to (-300, -200); or placed at (-470, -200) and walks to (330, -200); `BukaChange` places it at (-300, -200) and walks it to (1200, -200)" },
+        { nameof(boss2), -300f, -200f, Hidden, "shown where `boss1` stops; placed at (330, -211) for the second point" },
+        { nameof(buka2), 430f, 240f, Hidden, "shown where `buka11` stood; runs to (-378, 72)" },
+    };
+
     public SceneObject buka0 = null!, buka10 = null!, buka3 = null!, buka11 = null!, buka2 = null!;
     public SceneObject boss1 = null!, boss2 = null!;
     public SceneObject cable1 = null!, cable2 = null!, model2 = null!, point2 = null!;
@@ -18,8 +35,7 @@ public sealed class Stage8Manager : StageScript
 
     public void TapPoint()
     {
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         Swap(buka0, buka10);
         Show(boss1);
         StartSequence(BossStop("normal"));
@@ -49,13 +65,12 @@ public sealed class Stage8Manager : StageScript
 
     public void TapPoint2()
     {
-        Block();
-        uiManager.BtnsFalse();
+        BlockWithoutViews();
         StageSound(4);
         Swap(buka0, buka3);
         if (cableNo != 1)
         {
-            Invoke(nameof(BukaChange), 0.5f);
+            After(0.5f, BukaChange);
         }
         else
         {

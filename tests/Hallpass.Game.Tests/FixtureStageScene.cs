@@ -1,6 +1,6 @@
 using Hallpass.Engine;
 
-namespace Hallpass.Game;
+namespace Hallpass.Game.Tests;
 
 /// <summary>The fixture stage's scene: the frame, two props, two drop targets and the boy.</summary>
 public static class FixtureStageScene

@@ -1,6 +1,6 @@
 using Hallpass.Engine;
 
-namespace Hallpass.Game;
+namespace Hallpass.Game.Tests;
 
 /// <summary>
 /// A stage used to exercise the frame (tests, play scripts, screenshots): two props to pick up, a drop target in each
