@@ -9,7 +9,7 @@ namespace Hallpass.Game;
 /// attempt), the stock teacher routines, item combining and music changes. A stage script derives from it and adds
 /// only its own fields, tap handlers, drop rows and sequences.
 /// </summary>
-public abstract class StageScript : Component, IStageManager
+public abstract partial class StageScript : Component, IStageManager
 {
     public SceneObject prefabs = null!;
     /// <summary>The stage's own full-screen panel ("Prefabs"/"BlockPanel") that swallows taps during a sequence.</summary>

@@ -18,7 +18,8 @@ public static class Catalog
         var duplicate = art.GroupBy(a => a.Folder).FirstOrDefault(g => g.Count() > 1);
         if (duplicate != null) throw new InvalidOperationException($"two stage art classes draw {duplicate.Key}");
         var byFolder = art.ToDictionary(a => a.Folder);
-        var shared = Characters.Pictures().Select(p => p.File).ToHashSet();
+        // Shared poses: every picture set's chars/ files, so a later stage lot can add its own set of them.
+        var shared = Sets().Select(p => p.File).Where(f => f.StartsWith("chars/", StringComparison.Ordinal)).ToHashSet();
         var sheets = new List<StageSheet>();
         foreach (var stage in StageCatalog.Built)
         {

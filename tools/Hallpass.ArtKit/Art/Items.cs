@@ -3,7 +3,10 @@ using Hallpass.ArtKit.Svg;
 
 namespace Hallpass.ArtKit.Art;
 
-/// <summary>Item pictures: 160 x 160, the item alone and centred, named by item id (case-sensitive).</summary>
+/// <summary>
+/// Item pictures: 160 x 160, the item alone and centred, named by item id (case-sensitive). Later stages add theirs in
+/// sets of their own (a class of this namespace with a static <c>Pictures()</c>) built with <see cref="Item"/>.
+/// </summary>
 public static class Items
 {
     public static IEnumerable<Picture> Pictures()
@@ -23,9 +26,9 @@ public static class Items
     }
 
     /// <summary>A prop drawn smaller, with its outline widened first so it still ends up 4 units wide.</summary>
-    private static Node Scaled(Func<double, Node> prop, double scale, double rotate = 0) =>
+    public static Node Scaled(Func<double, Node> prop, double scale, double rotate = 0) =>
         Group.With(Affine.Rotate(rotate) * Affine.Scale(scale, scale), prop(Ink.Width / scale));
 
-    private static Picture Item(string id, Node content, string purpose) =>
+    public static Picture Item(string id, Node content, string purpose) =>
         new($"items/{id}.svg", content, new Frame.Centred(160, 160), $"item \"{id}\": {purpose}");
 }

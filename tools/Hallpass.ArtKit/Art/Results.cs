@@ -7,8 +7,8 @@ namespace Hallpass.ArtKit.Art;
 /// <summary>Result pictures, 600 x 450, one per clear or out number: what happened, without words.</summary>
 public static class Results
 {
-    private const int W = 600, H = 450;
-    private static readonly VerticalGradient Sky = new("rsky", [(0, Palette.SkyHigh.Base), (1, Palette.Sky.Base)]);
+    public const int W = 600, H = 450;
+    public static readonly VerticalGradient Sky = new("rsky", [(0, Palette.SkyHigh.Base), (1, Palette.Sky.Base)]);
 
     public static IEnumerable<Picture> Pictures()
     {
@@ -21,18 +21,18 @@ public static class Results
         yield return Result("results/out_6.svg", Out6(), "out 6: the second catcher catches the boy by the ear", sky: true);
     }
 
-    private static Picture Result(string file, Node content, string purpose, bool sky = false) =>
+    public static Picture Result(string file, Node content, string purpose, bool sky = false) =>
         new(file, Group.Of(content, new Rect(2, 2, W - 4, H - 4, 0, Paint.Line(Ink.Line, Ink.Width))), new Frame.Fixed(W, H), purpose)
         { Gradients = sky ? [Sky] : [] };
 
-    private static Node Outdoors(double groundY, Tone ground) => Group.Of(
+    public static Node Outdoors(double groundY, Tone ground) => Group.Of(
         new Rect(0, 0, W, groundY, 0, Paint.FillOnly(Sky.Url)),
         Scenery.Cloud(60, 60, 0.7), Scenery.Cloud(420, 40, 0.6),
         Scenery.Building(-20, W + 20, 120, groundY - 10),
         new Rect(0, groundY, W, H - groundY, 0, Paint.FillOnly(ground.Base)),
         Line(V(0, groundY), V(W, groundY), Ink.Width));
 
-    private static Node Indoors(double floorY) => Group.Of(
+    public static Node Indoors(double floorY) => Group.Of(
         new Rect(0, 0, W, floorY, 0, Paint.FillOnly(Palette.Wall.Base)),
         new Rect(0, floorY - 70, W, 70, 0, Paint.FillOnly(Palette.Wall.Shade)),
         Scenery.Window(60, 50, 150, 150), Scenery.Window(390, 50, 150, 150),
@@ -44,7 +44,7 @@ public static class Results
     /// The victim held by the back of the collar, in front of the grabber; the grabbing hand is drawn again on
     /// top so it reads as holding him. The victim faces away (left).
     /// </summary>
-    private static Node Grabbed(Figure grabber, Look grabberLook, Vec grabberAt, Figure victim, Vec? hold = null)
+    public static Node Grabbed(Figure grabber, Look grabberLook, Vec grabberAt, Figure victim, Vec? hold = null)
     {
         var grip = hold ?? victim.HeadCentre + new Vec(victim.HeadR * 0.8, victim.HeadR * 0.85);
         var hand = grabberAt + grabber.FrontHand;
