@@ -30,6 +30,12 @@ public sealed class StageSceneContext
     public string Art(string name) => StageScenes.ArtPath(Layout.ArtFolder, name);
 }
 
+/// <summary>What a scene script adds to its scene beyond its layout (a frameless scene's script implements it itself).</summary>
+public interface IBuildsScene
+{
+    void BuildScene(StageSceneContext scene);
+}
+
 /// <summary>
 /// Builds a stage scene from its script's layout: the frame with the stage's two-view background, the
 /// "StageManager" object with the script, the layout's objects under "Background" in drawing order, the script's
@@ -62,7 +68,7 @@ public static class StageScenes
 
         var ctx = new StageSceneContext(ui, bg, layout);
         foreach (var e in layout.Objects) ctx.Objects[e.Name] = Place(ctx, e, script);
-        (script as StageScript)?.BuildScene(ctx);
+        (script as IBuildsScene)?.BuildScene(ctx);
         Bind(script, ctx);
         return script;
     }

@@ -9,7 +9,7 @@ namespace Hallpass.Game;
 /// attempt), the stock teacher routines, item combining and music changes. A stage script derives from it and adds
 /// only its own fields, tap handlers, drop rows and sequences.
 /// </summary>
-public abstract partial class StageScript : Component, IStageManager
+public abstract partial class StageScript : Component, IStageManager, IBuildsScene
 {
     public SceneObject prefabs = null!;
     /// <summary>The stage's own full-screen panel ("Prefabs"/"BlockPanel") that swallows taps during a sequence.</summary>
@@ -39,7 +39,7 @@ public abstract partial class StageScript : Component, IStageManager
     /// What the layout cannot say (a tutorial guide, a panel of the stage's own); runs after the layout's objects are
     /// made and before the script's fields are filled from them.
     /// </summary>
-    protected internal virtual void BuildScene(StageSceneContext scene) { }
+    public virtual void BuildScene(StageSceneContext scene) { }
 
     /// <summary>Hidden at the start.</summary>
     protected static readonly Role Hidden = new() { Hidden = true };

@@ -24,7 +24,7 @@ public sealed class Stage1Manager : StageScript
 
     public Stage1Manager() : base(1) { }
 
-    protected internal override void BuildScene(StageSceneContext scene) => tutorialManager = TutorialGuide.Build(scene.Ui!);
+    public override void BuildScene(StageSceneContext scene) => tutorialManager = TutorialGuide.Build(scene.Ui!);
 
     protected override void AfterFrameFound()
     {

@@ -32,7 +32,7 @@ public sealed class Stage2Manager : StageScript
     public Stage2Manager() : base(2) { }
 
     /// <summary>The guide's last step glides to the students in bibs.</summary>
-    protected internal override void BuildScene(StageSceneContext scene) =>
+    public override void BuildScene(StageSceneContext scene) =>
         tutorialManager = TutorialGuide.Build(scene.Ui!, scene["team"]);
 
     protected override void AfterFrameFound()
