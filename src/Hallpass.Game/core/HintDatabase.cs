@@ -28,18 +28,17 @@ public static class HintDatabase
     private static string[] Fields(string line) => line.Split(Separator);
 
     /// <summary>How many fields line <paramref name="stage"/> must hold: the branch lines carry one answer per branch.</summary>
-    public static int FieldsNeeded(int stage) => stage switch { 24 => 4, 54 => 3, _ => 2 };
+    public static int FieldsNeeded(int stage) => StageCatalog.HintFields(stage);
 
     /// <summary>
     /// The key under which a scene's answer is stored: each branch scene of stages 24 and 54 has its own, another scene
     /// with those numbers has none, every other stage n has "VIEW_ANSWER" + n.
     /// </summary>
-    public static string? AnswerKey(int stageNo, string sceneName) => stageNo switch
+    public static string? AnswerKey(int stageNo, string sceneName)
     {
-        24 => sceneName is "Stage24a" or "Stage24b" or "Stage24c" ? "VIEW_ANSWER" + sceneName.Substring(5) : null,
-        54 => sceneName is "Stage54a" or "Stage54b" ? "VIEW_ANSWER" + sceneName.Substring(5) : null,
-        _ => "VIEW_ANSWER" + stageNo.ToString(System.Globalization.CultureInfo.InvariantCulture),
-    };
+        if (!StageCatalog.HasBranches(stageNo)) return "VIEW_ANSWER" + stageNo.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return StageCatalog.Of(sceneName) is { Kind: StageKind.Branch } branch && branch.Number == stageNo ? branch.AnswerKey : null;
+    }
 
     public static string HintKey(int stageNo) => "VIEW_HINT" + stageNo.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

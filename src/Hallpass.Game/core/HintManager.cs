@@ -140,15 +140,8 @@ public sealed class HintManager : Component
 
     public void SearchAnswer()
     {
-        var (line, field) = sceneName switch
-        {
-            "Stage24a" => (24, 1),
-            "Stage24b" => (24, 2),
-            "Stage24c" => (24, 3),
-            "Stage54a" => (54, 1),
-            "Stage54b" => (54, 2),
-            _ => (thisStageNo, 1),
-        };
+        // A branch scene's answer is its own field of its stage's line.
+        var (line, field) = StageCatalog.Of(sceneName) is { Kind: StageKind.Branch } branch ? (branch.Number, branch.AnswerField) : (thisStageNo, 1);
         answerText.Value = Field(line, field);
     }
 

@@ -12,7 +12,7 @@ public static class SceneFlow
     {
         // A value outside 0..100 can only come from a damaged store; read it as the nearest real progress.
         clear = Math.Clamp(clear, 0, 100);
-        return clear == 100 ? StageSelect : UIManager.StageSceneName(clear + 1);
+        return clear == 100 ? StageSelect : StageCatalog.PlayScene(clear + 1);
     }
 
     /// <summary>The progression rule over the stored "CLEAR".</summary>

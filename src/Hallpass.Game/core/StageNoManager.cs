@@ -38,7 +38,7 @@ public sealed class StageNoManager : Component
     public void refreshStagename()
     {
         string label = stageText + stageNo.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (loadStageNo != null) loadStageNo.Value = sceneName == "Stage24a" ? stage24aText : label;
+        if (loadStageNo != null) loadStageNo.Value = StageCatalog.RulesOf(sceneName).BranchLoadingText ? stage24aText : label;
         if (inStageNo != null) inStageNo.Value = label;
         var font = ResourcesManager.instance?.FontFor(languageNo);
         if (font != null)

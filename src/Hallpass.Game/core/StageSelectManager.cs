@@ -91,8 +91,7 @@ public sealed class StageSelectManager : Component
     }
 
     /// <summary>The scene a stage button opens: stage 54 is played in "Stage54a", stage 24 opens its cutscene.</summary>
-    public static string SceneOf(int stageNo) =>
-        stageNo == 54 ? "Stage54a" : "Stage" + stageNo.ToString(CultureInfo.InvariantCulture);
+    public static string SceneOf(int stageNo) => StageCatalog.SelectScene(stageNo);
 
     /// <summary>Whether this build holds the stage's scene.</summary>
     public bool IsBuilt(int stageNo) => Runtime.Scenes.IsRegistered(SceneOf(stageNo));

@@ -59,13 +59,18 @@ public sealed class UIManager : Component
         for (int i = 0; i < ItemIds.All.Count; i++) itemTable[ItemIds.All[i]] = i;
     }
 
-    private static readonly HashSet<string> BranchScenes = new(StringComparer.Ordinal) { "Stage24a", "Stage24b", "Stage24c", "Stage54a", "Stage54b" };
+    /// <summary>The rules of this scene's kind: loading panel, advertisements, retry, music.</summary>
+    private StageInfo rules = null!;
 
-    protected override void Awake() => stageName = Runtime.Scenes.ActiveName;
+    protected override void Awake()
+    {
+        stageName = Runtime.Scenes.ActiveName;
+        rules = StageCatalog.RulesOf(stageName);
+    }
 
     protected override void Start()
     {
-        if (!BranchScenes.Contains(stageName))
+        if (rules.LoadingPanel)
         {
             sceneLoadPanel.SetActive(true);
             AudioManager.instance?.SoundSE("SYSTEM", 2);
@@ -263,7 +268,7 @@ public sealed class UIManager : Component
     {
         if (resultShown) { Log.Warn("UIManager", $"StageOut({resultNo}) after the result was shown; ignored"); return; }
         resultShown = true;
-        if (stageName is not ("Stage24a" or "Stage24b" or "Stage54a" or "Stage54b"))
+        if (rules.OutBanners)
         {
             AdManager.Instance?.ShowBanner(false);
             AdManager.Instance?.ShowRectangle(true);
@@ -308,21 +313,12 @@ public sealed class UIManager : Component
         Runtime.Scenes.Load(name);
     }
 
-    /// <summary>"Stage" + (the scene's number + 1), with stage 24 opening "Stage0" and stage 54 "Stage54a".</summary>
+    /// <summary>The scene of the stage after this scene's number, with stage 24 opening "Stage0" and stage 54 "Stage54a".</summary>
     public static string? NextStageName(string sceneName)
     {
         var n = StageNoManager.DigitsOf(sceneName);
-        if (n == null) return null;
-        return StageSceneName(n.Value + 1);
+        return n == null ? null : StageCatalog.PlayScene(n.Value + 1);
     }
-
-    /// <summary>The scene that plays stage <paramref name="n"/>.</summary>
-    public static string StageSceneName(int n) => n switch
-    {
-        24 => "Stage0",
-        54 => "Stage54a",
-        _ => "Stage" + n.ToString(CultureInfo.InvariantCulture),
-    };
 
     /// <summary>The stage-skip reward: the stage counts as cleared, then the next stage loads.</summary>
     public void SkipStage()
@@ -354,20 +350,15 @@ public sealed class UIManager : Component
 
     private void Retry()
     {
-        var audio = AudioManager.instance;
-        if (stageName is "Stage24a" or "Stage24b" or "Stage24c")
+        // A branch scene restarts its chain with the chain's music; a stage reloads itself.
+        if (rules.RetryMusic is { } music)
         {
-            Runtime.Scenes.Load("Stage24a");
-            if (!AudioManager.pause) audio?.ChangeBGM("st24");
-        }
-        else if (stageName is "Stage54a" or "Stage54b")
-        {
-            Runtime.Scenes.Load("Stage54a");
-            if (!AudioManager.pause) audio?.ChangeBGM("st24");
+            Runtime.Scenes.Load(rules.RetryScene);
+            if (!AudioManager.pause) AudioManager.instance?.ChangeBGM(music);
         }
         else
         {
-            Runtime.Scenes.Load(stageName);
+            Runtime.Scenes.Load(rules.RetryScene);
             AdManager.Instance?.ShowRectangle(false);
             AdManager.Instance?.ShowBanner(true);
         }
@@ -378,8 +369,8 @@ public sealed class UIManager : Component
         AdManager.Instance?.ShowRectangle(false);
         AdManager.Instance?.ShowBanner(true);
         AudioManager.instance?.SoundSE("SYSTEM", 0);
-        if ((stageName is "Stage24a" or "Stage24b" or "Stage24c" or "Stage54a" or "Stage54b" or "Stage100") && !AudioManager.pause)
-            AudioManager.instance?.ChangeBGM("normal");
+        if (rules.SelectMusic is { } music && !AudioManager.pause)
+            AudioManager.instance?.ChangeBGM(music);
         Runtime.Scenes.Load("StageSelect");
     }
 

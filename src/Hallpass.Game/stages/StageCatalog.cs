@@ -59,8 +59,6 @@ public sealed record StageInfo(
 /// </summary>
 public static partial class StageCatalog
 {
-    private static readonly string[] BranchNames = ["Stage24a", "Stage24b", "Stage24c", "Stage54a", "Stage54b"];
-
     private static readonly Lazy<IReadOnlyDictionary<string, Type>> Scripts = new(() => FindScripts(typeof(StageCatalog).Assembly));
 
     private static readonly Lazy<IReadOnlyList<StageInfo>> Table = new(() => BuildTable(Scripts.Value));
@@ -73,6 +71,14 @@ public static partial class StageCatalog
 
     /// <summary>The row of a scene, or null when it is no stage scene.</summary>
     public static StageInfo? Of(string sceneName) => All.FirstOrDefault(s => s.Scene == sceneName);
+
+    /// <summary>The rules of a scene: its row, or those of a plain numbered stage for a scene the table lacks (a test fixture).</summary>
+    public static StageInfo RulesOf(string sceneName) => Of(sceneName)
+        ?? new StageInfo(sceneName, StageNoManager.DigitsOf(sceneName) ?? 0, StageKind.Numbered, sceneName, null, null,
+            LoadingPanel: true, BranchLoadingText: false, OutBanners: true, AnswerField: 1, null);
+
+    /// <summary>Whether stage <paramref name="n"/> is played in branch scenes (24 and 54).</summary>
+    public static bool HasBranches(int n) => All.Any(s => s.Number == n && s.Kind == StageKind.Branch);
 
     /// <summary>
     /// The scene that plays stage <paramref name="n"/> for the progression rule and the next-stage button: stage 24
@@ -186,9 +192,6 @@ public static partial class StageCatalog
 
     /// <summary>How many fields a stage's hint line holds: the hint, then one answer per scene that answers for it.</summary>
     public static int HintFields(int stage) => 1 + Math.Max(1, All.Count(s => s.Number == stage && s.Kind == StageKind.Branch));
-
-    /// <summary>Whether a scene is one of the branch scenes.</summary>
-    public static bool IsBranch(string sceneName) => Array.IndexOf(BranchNames, sceneName) >= 0;
 
     [GeneratedRegex(@"^Stage(\d+[a-c]?)Manager$")]
     private static partial Regex ScriptName();

@@ -154,6 +154,22 @@ public abstract partial class StageScript : Component, IStageManager, IBuildsSce
 
     // ---- small steps every stage uses ----
 
+    /// <summary>The "STAGE" sounds that most stages share, by what they are for.</summary>
+    protected static class Sfx
+    {
+        /// <summary>The teacher notices the boy: the sting.</summary>
+        public const int Notice = 0;
+        /// <summary>The boy springs out of hiding.</summary>
+        public const int SpringUp = 1;
+        public const int RunOff = 2;
+        /// <summary>A teacher rushes at the boy and grabs him.</summary>
+        public const int Rush = 3;
+        /// <summary>The boy does something: hides, sits, puts something on.</summary>
+        public const int Action = 4;
+        /// <summary>A click: a locker, a box, a lid.</summary>
+        public const int Click = 11;
+    }
+
     protected static void Sound(string bank, int index) => AudioManager.instance?.SoundSE(bank, index);
     protected static void StageSound(int index) => Sound("STAGE", index);
 
@@ -232,9 +248,9 @@ public abstract partial class StageScript : Component, IStageManager, IBuildsSce
     protected IEnumerator RunOff(SceneObject hidingPose, SceneObject runner, Vec3 runTo)
     {
         Swap(hidingPose, runner);
-        StageSound(1);
+        StageSound(Sfx.SpringUp);
         yield return Wait(1.5f);
-        StageSound(2);
+        StageSound(Sfx.RunOff);
         runner.MoveLocal(runTo, 1f);
         yield return Wait(1f);
     }
@@ -264,7 +280,7 @@ public abstract partial class StageScript : Component, IStageManager, IBuildsSce
     protected IEnumerator Notices(SceneObject boss, SceneObject noticed)
     {
         Swap(boss, noticed);
-        StageSound(0);
+        StageSound(Sfx.Notice);
         yield return Wait(1f);
     }
 
@@ -273,7 +289,7 @@ public abstract partial class StageScript : Component, IStageManager, IBuildsSce
     {
         who.SetActive(true);
         who.MoveLocal(target, time);
-        if (withSound) StageSound(3);
+        if (withSound) StageSound(Sfx.Rush);
         yield return Wait(wait);
         OutEnding(outPicture, 2);
     }
@@ -325,7 +341,7 @@ public abstract partial class StageScript : Component, IStageManager, IBuildsSce
         boss1.MoveLocal(new Vec3(to, yPos), 1.4f);
         yield return Wait(1.9f);
         Swap(boss1, boss2go);
-        StageSound(0);
+        StageSound(Sfx.Notice);
         atNotice?.Invoke();
         yield return Wait(afterNotice);
         ending();

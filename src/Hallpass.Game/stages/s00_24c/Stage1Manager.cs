@@ -51,7 +51,7 @@ public sealed class Stage1Manager : StageScript
         BlockWithoutViews();
         Swap(buka0, buka3);
         StartSequence(BukaHide());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     public override bool Swipe(string dragObj, string dropObj) => false;

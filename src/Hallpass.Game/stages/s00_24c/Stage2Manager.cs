@@ -65,7 +65,7 @@ public sealed class Stage2Manager : StageScript
         Swap(buka0, buka4);
         Show(boss1);
         StartSequence(BossStop());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     public override bool Swipe(string dragObj, string dropObj)

@@ -41,7 +41,7 @@ public sealed class Stage3Manager : StageScript
     public void TapTools()
     {
         Hide(tools1);
-        StageSound(11);
+        StageSound(Sfx.Click);
     }
 
     public void TapShovel() => PickUp(shovel, "shovel");
@@ -50,7 +50,7 @@ public sealed class Stage3Manager : StageScript
 
     public void TapBench()
     {
-        StageSound(4);
+        StageSound(Sfx.Action);
         BlockWithoutViews();
         Swap(buka0, buka4);
         Show(boss1);
@@ -93,10 +93,10 @@ public sealed class Stage3Manager : StageScript
         boss1.MoveLocal(new Vec3(316f, -138f), 1.4f);
         yield return Wait(1.9f);
         Swap(boss1, boss2);
-        StageSound(0);
+        StageSound(Sfx.Notice);
         yield return Wait(0.5f);
         Swap(boss2, boss15);
-        StageSound(3);
+        StageSound(Sfx.Rush);
         if (usedSheet)
         {
             boss15.MoveLocal(new Vec3(357f, -40f), 0.5f);

@@ -70,14 +70,14 @@ public sealed class Stage4Manager : StageScript
     /// <summary>Opens a locker.</summary>
     public void TapLocker1(string RL)
     {
-        StageSound(11);
+        StageSound(Sfx.Click);
         Hide(RL == "R" ? locker1_R : locker1_L);
     }
 
     /// <summary>Closes a locker.</summary>
     public void TapLocker2(string RL)
     {
-        StageSound(11);
+        StageSound(Sfx.Click);
         Show(RL == "R" ? locker1_R : locker1_L);
     }
 
@@ -103,7 +103,7 @@ public sealed class Stage4Manager : StageScript
         Swap(buka0, buka3);
         Show(boss1);
         StartSequence(BossStop());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     /// <summary>Holding the cigarettes brings the PE teacher.</summary>
@@ -127,7 +127,7 @@ public sealed class Stage4Manager : StageScript
         Block();
         Swap(man1, man2);
         After(1f, BananaToMan_2);
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     public void BananaToMan_2()
@@ -145,7 +145,7 @@ public sealed class Stage4Manager : StageScript
         Place(chair2, 372f, 64f);
         Show(buka57, boss1);
         StartSequence(BossAway());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     private IEnumerator BossAway() =>

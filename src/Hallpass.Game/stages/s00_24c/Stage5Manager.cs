@@ -39,7 +39,7 @@ public sealed class Stage5Manager : StageScript
         BlockWithoutViews();
         Swap(buka0, buka6);
         Place(buka6, -464f, 200f);
-        StageSound(4);
+        StageSound(Sfx.Action);
         StartSequence(OutFlow());
     }
 
@@ -49,7 +49,7 @@ public sealed class Stage5Manager : StageScript
     {
         Block();
         Swap(buka0, buka6);
-        StageSound(4);
+        StageSound(Sfx.Action);
         Place(buka6, 333f, 140f);
         After(1f, GetBuckets);
     }
@@ -84,7 +84,7 @@ public sealed class Stage5Manager : StageScript
         Swap(buka0, buka56);
         Show(boss1);
         StartSequence(BossStop());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     private void BucketSetToPoint()
@@ -93,7 +93,7 @@ public sealed class Stage5Manager : StageScript
         Swap(buka0, buka8);
         Show(boss1);
         StartSequence(BossAway());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     /// <summary>The student walks off with nothing left to carry; play goes on.</summary>
@@ -114,7 +114,7 @@ public sealed class Stage5Manager : StageScript
         StageSound(12);
         yield return Wait(0.5f);
         Swap(buka6, buka7);
-        StageSound(3);
+        StageSound(Sfx.Rush);
         yield return Wait(1f);
         OutEnding(2, 2);
     }

@@ -39,7 +39,7 @@ public sealed class Stage6Manager : StageScript
     {
         tools1.Sprite = tools2;
         Show(shoka);
-        StageSound(11);
+        StageSound(Sfx.Click);
         // It opens once.
         var button = tools1.Object.GetComponent<Button>();
         if (button != null) button.Interactable = false;
@@ -63,7 +63,7 @@ public sealed class Stage6Manager : StageScript
         BlockWithoutViews();
         Swap(buka0, buka23);
         StartSequence(OtsuStop());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     public override bool Swipe(string dragObj, string dropObj)
@@ -86,7 +86,7 @@ public sealed class Stage6Manager : StageScript
         BlockWithoutViews();
         Swap(buka0, buka38);
         StartSequence(BossAway());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     private IEnumerator BossAway() =>

@@ -53,7 +53,7 @@ public sealed class Stage7Manager : StageScript
     public void TapEventPoint()
     {
         if (waterShot) return;
-        StageSound(4);
+        StageSound(Sfx.Action);
         if (hoseNo == 2)
         {
             hose.Sprite = hose1;
@@ -108,7 +108,7 @@ public sealed class Stage7Manager : StageScript
         Swap(buka0, buka4);
         Show(boss1);
         StartSequence(BossStop());
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     public override bool Swipe(string dragObj, string dropObj) => false;
@@ -139,7 +139,7 @@ public sealed class Stage7Manager : StageScript
         yield return Wait(2f);
         Hide(water1, buka6, yanA3);
         Show(buka7, yanA4);
-        StageSound(3);
+        StageSound(Sfx.Rush);
         yield return Wait(1.5f);
         OutEnding(4, 3);
     }

@@ -39,7 +39,7 @@ public sealed class Stage8Manager : StageScript
         Swap(buka0, buka10);
         Show(boss1);
         StartSequence(BossStop("normal"));
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     public void TapCable()
@@ -54,7 +54,7 @@ public sealed class Stage8Manager : StageScript
             Swap(cable2, cable1);
             cableNo = 1;
         }
-        StageSound(4);
+        StageSound(Sfx.Action);
     }
 
     public void TapModel2()
@@ -66,7 +66,7 @@ public sealed class Stage8Manager : StageScript
     public void TapPoint2()
     {
         BlockWithoutViews();
-        StageSound(4);
+        StageSound(Sfx.Action);
         Swap(buka0, buka3);
         if (cableNo != 1)
         {
