@@ -36,6 +36,9 @@ public static class TutorialGuide
         // On its own shown object, so that it wakes with the scene rather than when the panel first shows.
         new SceneObject("TutorialManager").AddComponent(tm);
         panel.SetActive(false);
+        // A result ends the lesson: the guide leaves the result panel and its buttons clear.
+        tm.ui = ui;
+        ui.ResultStarted += () => panel.SetActive(false);
         return tm;
     }
 }

@@ -40,8 +40,12 @@ public sealed class TutorialManager : Component
 
     protected override void Start() => SceneKit.UseFont(naviText_Text, languageNo);
 
+    /// <summary>The frame: once it shows a result, no step of the guide comes up again.</summary>
+    public UIManager? ui;
+
     public void TutorialStart(int no)
     {
+        if (ui?.ResultShown == true) return;
         naviPanel.SetActive(true);
         NavigationFix(no);
     }

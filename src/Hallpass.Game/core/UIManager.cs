@@ -254,6 +254,7 @@ public sealed class UIManager : Component
     {
         if (resultShown) { Log.Warn("UIManager", $"StageClear({resultNo}) after the result was shown; ignored"); return; }
         resultShown = true;
+        ResultStarted?.Invoke();
         var ads = AdManager.Instance;
         ads?.ShowBanner(false);
         if (!(stageName == "Stage1" && !Store.HasKey("WatchReview"))) ads?.ShowRectangle(true);
@@ -268,6 +269,7 @@ public sealed class UIManager : Component
     {
         if (resultShown) { Log.Warn("UIManager", $"StageOut({resultNo}) after the result was shown; ignored"); return; }
         resultShown = true;
+        ResultStarted?.Invoke();
         if (rules.OutBanners)
         {
             AdManager.Instance?.ShowBanner(false);
@@ -279,6 +281,9 @@ public sealed class UIManager : Component
         Store.SetString("STATE", "Failed");
         StartSequence(OpenBtns("GO"));
     }
+
+    /// <summary>Raised when this attempt's clear or out panel comes up (the guide steps aside).</summary>
+    public event Action? ResultStarted;
 
     /// <summary>True once this attempt's clear or out is shown.</summary>
     public bool ResultShown => resultShown;
