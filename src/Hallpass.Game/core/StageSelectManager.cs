@@ -58,7 +58,8 @@ public sealed class StageSelectManager : Component
             image.Object.FindChild("Soon")?.SetActive(open && !IsBuilt(i + 1));
         }
         for (int i = 0; i < stageBtns.Length; i++)
-            stageBtns[i].Object.FindChild("OK")?.SetActive(openOK >= i);
+            // A stage this build lacks shows "Soon", never a tick.
+            stageBtns[i].Object.FindChild("OK")?.SetActive(openOK >= i && IsBuilt(i + 1));
 
         Mark(0, c > 23);
         Chapter(1, c > 23, c >= 24, c > 53);

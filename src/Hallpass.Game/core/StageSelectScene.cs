@@ -13,7 +13,8 @@ public static class StageSelectScene
     /// <summary>The colour the scene gives a stage button; an unlocked one turns white.</summary>
     public static readonly Rgba LockedStageColor = new(0.6f, 0.6f, 0.65f, 1f);
     private const int Columns = 5;
-    private const float CellW = 130f, CellH = 124f, ButtonSize = 112f, GridTop = 330f;
+    // The grid starts low enough for the top row's ticks to stay inside the panel's inner border.
+    private const float CellW = 130f, CellH = 124f, ButtonSize = 112f, GridTop = 318f;
 
     public static void Build(Scene scene)
     {
@@ -82,9 +83,12 @@ public static class StageSelectScene
         var image = o.AddComponent<Image>(i => { i.Sprite = SceneArt.StageButton(chapter); i.Color = LockedStageColor; i.CatchesTaps = true; });
         var select = o.AddComponent<StageSelectButton>(s => s.stageNo = n);
         o.AddComponent<Button>(b => b.Bind(select, nameof(StageSelectButton.OnClick)));
-        SceneKit.Words("Label", o, 0f, 4f, ButtonSize, 60f, 44f, SceneKit.Ink, n.ToString(CultureInfo.InvariantCulture));
-        SceneKit.Sprite("OK", o, 38f, 38f, 44f, 44f, SceneArt.ClearedMark, shown: false);
-        SceneKit.Sprite("Lock", o, 34f, -32f, 44f, 48f, SceneArt.LockMark, shown: false);
+        // Three digits get a smaller size so that "100" keeps a margin inside the tile's window.
+        var digits = n.ToString(CultureInfo.InvariantCulture);
+        SceneKit.Words("Label", o, 0f, 8f, ButtonSize - 30f, 56f, digits.Length > 2 ? 34f : 42f, SceneKit.Ink, digits);
+        SceneKit.Sprite("OK", o, 36f, 34f, 38f, 38f, SceneArt.ClearedMark, shown: false);
+        // The padlock hangs on the tile's lower edge, under the number.
+        SceneKit.Sprite("Lock", o, 0f, -40f, 34f, 38f, SceneArt.LockMark, shown: false);
         var soon = SceneKit.Sprite("Soon", o, 0f, -36f, ButtonSize, 34f, SceneArt.SoonMark, shown: false);
         var soonText = SceneKit.Words("SoonLabel", soon, 0f, 0f, ButtonSize - 8f, 30f, 20f, Rgba.White);
         SceneKit.Localize(soonText, "stageSoonTag");

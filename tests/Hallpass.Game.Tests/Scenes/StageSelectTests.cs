@@ -38,7 +38,9 @@ public class StageSelectTests
         for (int n = 1; n <= 100; n++)
         {
             Assert.Equal(n <= open, Open(m, n));
-            Assert.Equal(n <= marked, Marked(m, n));
+            // A cleared stage this build lacks shows "Soon" instead of its tick.
+            Assert.Equal(n <= marked && m.IsBuilt(n), Marked(m, n));
+            Assert.False(Marked(m, n) && m.stageBtns[n - 1].Object.FindChild("Soon")!.ActiveSelf, $"stage {n} shows a tick and \"Soon\"");
             var color = m.stageBtns[n - 1].Color;
             Assert.Equal(n <= open ? Rgba.White : StageSelectScene.LockedStageColor, color);
             Assert.Equal(n > open, m.stageBtns[n - 1].Object.FindChild("Lock")!.ActiveSelf);
