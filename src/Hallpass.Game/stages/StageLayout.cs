@@ -22,6 +22,8 @@ public readonly record struct Role
     public string? Parent { get; init; }
     /// <summary>A picture the script swaps in: no object of its own.</summary>
     public bool SpriteOnly { get; init; }
+    /// <summary>The object that covers this one: this one shows only while that one is hidden (a box's inside, its lid shut).</summary>
+    public string? Behind { get; init; }
     /// <summary>Where a script's move leaves the object, when that place matters for the picture (previews show it there).</summary>
     public (float X, float Y)? Rest { get; init; }
 
@@ -35,6 +37,7 @@ public readonly record struct Role
         Area = b.Area ?? a.Area,
         Parent = b.Parent ?? a.Parent,
         SpriteOnly = a.SpriteOnly || b.SpriteOnly,
+        Behind = b.Behind ?? a.Behind,
         Rest = b.Rest ?? a.Rest,
     };
 

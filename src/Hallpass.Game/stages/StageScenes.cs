@@ -36,6 +36,22 @@ public interface IBuildsScene
     void BuildScene(StageSceneContext scene);
 }
 
+/// <summary>Keeps what lies under a cover out of sight while the cover shows, and brings it out when the cover goes.</summary>
+public sealed class Cover : Component
+{
+    public SceneObject covered = null!;
+
+    protected override void Awake() => Show(!Object.ActiveSelf);
+    protected override void OnEnable() => Show(false);
+    protected override void OnDisable() => Show(true);
+
+    // What lies under may have been picked up (and destroyed) already.
+    private void Show(bool shown)
+    {
+        if (!covered.IsDestroyed && !Object.IsDestroyed) covered.SetActive(shown);
+    }
+}
+
 /// <summary>
 /// Builds a stage scene from its script's layout: the frame with the stage's two-view background, the
 /// "StageManager" object with the script, the layout's objects under "Background" in drawing order, the script's
@@ -68,6 +84,11 @@ public static class StageScenes
 
         var ctx = new StageSceneContext(ui, bg, layout);
         foreach (var e in layout.Objects) ctx.Objects[e.Name] = Place(ctx, e, script);
+        foreach (var e in layout.Objects.Where(e => e.Role.Behind != null))
+        {
+            var covered = ctx.Objects[e.Name];
+            ctx[e.Role.Behind!].AddComponent<Cover>(c => c.covered = covered);
+        }
         (script as IBuildsScene)?.BuildScene(ctx);
         Bind(script, ctx);
         return script;

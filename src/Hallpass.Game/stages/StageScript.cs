@@ -55,6 +55,8 @@ public abstract partial class StageScript : Component, IStageManager, IBuildsSce
     protected static Role Area(float w, float h) => new() { Area = (w, h) };
     /// <summary>A child of another layout object, placed relative to it.</summary>
     protected static Role Under(string parent) => new() { Parent = parent };
+    /// <summary>Shows only while <paramref name="cover"/> is hidden: what lies under a lid or behind a door.</summary>
+    protected static Role Behind(string cover) => new() { Behind = cover };
     /// <summary>Where a script's move leaves the object (previews show it there).</summary>
     protected static Role Rest(float x, float y) => new() { Rest = (x, y) };
 

@@ -9,10 +9,10 @@ public sealed class Stage3Manager : StageScript
     public static readonly StageLayout Layout = new("The yard behind the school. Left view: the tool box (with the shovel inside) and the sheet. Right view: the crack in the ground and the bench.")
     {
         // The open box lies under the closed one, with the shovel in it.
-        { "tools2", -470f, 39f, "the open tool box, seen once `tools1` is hidden" },
-        { nameof(shovel), -477f, 50f, Tap(nameof(TapShovel)), "pick-up: item \"shovel\"; lies in the box, covered by `tools1` until it opens" },
+        { "tools2", -470f, 39f, Behind(nameof(tools1)), "the open tool box, seen once `tools1` is hidden" },
+        { nameof(shovel), -477f, 50f, Tap(nameof(TapShovel)) + Behind(nameof(tools1)), "pick-up: item \"shovel\"; lies in the box, out of sight until it opens" },
         { nameof(tools1), -470f, 20f, Tap(nameof(TapTools)), "the closed tool box; a tap hides it" },
-        { nameof(sheet), -210f, -90f, Tap(nameof(TapSheet)), "pick-up: item \"sheet\"" },
+        { nameof(sheet), -110f, -150f, Tap(nameof(TapSheet)), "pick-up: item \"sheet\"" },
         { nameof(crack), 357f, -185f, Drop(1), "the shovel dropped here digs `hole1`" },
         { nameof(hole1), 377f, -185f, Hidden + Tap(nameof(TapHole)) + Drop(2), "the open hole; the sheet dropped here makes `hole2`" },
         { nameof(hole2), 357f, -185f, Hidden, "the hole covered with the sheet (a trap)" },
