@@ -64,8 +64,11 @@ public static partial class Props
         g.Add(Fill(CircleG(socket.X - 8, socket.Y - 4, 4), Ink.Line));
         g.Add(Fill(CircleG(socket.X + 8, socket.Y - 4, 4), Ink.Line));
         var plug = on ? socket + V(0, 12) : V(110, -8);
-        g.Add(Tube(on ? [V(6, -10), V(60, -4), V(130, -10), V(plug.X, plug.Y + 14)] : [V(6, -10), V(50, -4), V(90, -14), plug + V(-14, 0)], 6, "#444458", 3.5, smooth: true));
-        g.Add(Solid(RectG(plug.X - 14, plug.Y - 10, 28, 20, 4), Palette.Shadowy, line, 0));
+        // A thick cable in a strong colour and a big plug: the player taps it to plug the light in.
+        g.Add(Tube(on ? [V(6, -10), V(60, -4), V(130, -10), V(plug.X, plug.Y + 14)] : [V(6, -10), V(50, -4), V(90, -14), plug + V(-18, 0)], 12, Palette.Red.Base, line, smooth: true));
+        g.Add(Solid(RectG(plug.X - 18, plug.Y - 14, 36, 28, 5), Palette.Shadowy, line, 0));
+        g.Add(Line(V(plug.X + 18, plug.Y - 6), V(plug.X + 28, plug.Y - 6), 4));
+        g.Add(Line(V(plug.X + 18, plug.Y + 6), V(plug.X + 28, plug.Y + 6), 4));
         return g;
     }
 }

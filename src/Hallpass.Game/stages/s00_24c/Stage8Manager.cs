@@ -13,8 +13,8 @@ public sealed class Stage8Manager : StageScript
     {
         { nameof(buka10), -162f, 100f, Hidden, "the boy crouching behind the lab table" },
         { "point", -150f, 104f, Tap(nameof(TapPoint)), "the first hiding point" },
-        { nameof(cable1), 662f, 228f, Tap(nameof(TapCable)), "cable position 1: unplugged, the spotlight off" },
-        { nameof(cable2), 562f, 227f, Hidden + Tap(nameof(TapCable)), "cable position 2: plugged in, the spotlight on the stand" },
+        { nameof(cable1), 580f, 228f, Tap(nameof(TapCable)), "cable position 1: unplugged, the spotlight off" },
+        { nameof(cable2), 480f, 227f, Hidden + Tap(nameof(TapCable)), "cable position 2: plugged in, the spotlight on the stand" },
         // The empty stand, under the model until the model is taken.
         { nameof(point2), 430f, 68f, Hidden + Tap(nameof(TapPoint2)), "the second hiding point: the empty stand, shown once the model is taken" },
         { nameof(buka3), 426f, 232f, Hidden, "the boy standing on the stand" },
