@@ -21,7 +21,8 @@ public static class Stage07
         s.Draw("yanA3", Cast.Yankee(Poses.Stand, Expression.Sneaky, Facing.Left));
         s.Draw("yanA4", Compose.Soaked(Cast.Yankee(Poses.Soaked, Expression.Shout, Facing.Left, Cast.YankeeLook with { HairTone = new Tone("#e3b535", "#c79a20") })));
         s.Draw("water1", Fx.WaterJet(new Vec(0, 0), new Vec(110, -96), 40));
-        s.Draw("water2", Fx.WaterJet(new Vec(0, 0), new Vec(-130, 210), 60, 24));
+        // From the nozzle turned towards the path, up and over into the teacher's face.
+        s.Draw("water2", Fx.WaterJet(new Vec(0, 0), new Vec(-80, 100), 150, 24));
         s.Draw("bench", Props.Bench(length: 220));
         s.Draw("buka7", Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right));
         s.Draw("boss4", Compose.Soaked(Cast.Teacher(Poses.Startled, Expression.Dizzy)));

@@ -189,16 +189,16 @@ public static partial class Props
     public static Node Hose(int nozzle, double line = Ink.Bold)
     {
         var green = new Tone("#4fb86a", "#3b9a53");
-        var g = Group.Of(Shadow(0, 0, 80));
-        // The end that runs up to the tap's spout, just above and behind the coil.
-        g.Add(Tube([V(-40, -40), V(-48, -100), V(-4, -150)], 14, green.Base, 4, smooth: true));
+        // An invisible strip as wide as both nozzle directions: the two pictures share their frame, so a sprite swap
+        // turns the nozzle without moving the coil.
+        var g = Group.Of(new Rect(-170, -84, 340, 4, 0, Paint.FillOnly("#ffffff", 0)), Shadow(0, 0, 80));
         foreach (var (rx, ry) in new[] { (70.0, 22.0), (56, 17), (42, 12) })
         {
             g.Add(new Ellipse(0, -30, rx, ry, Paint.Line(Ink.Line, 22)));
             g.Add(new Ellipse(0, -30, rx, ry, Paint.Line(green.Base, 14)));
         }
         g.Add(Tube([V(nozzle * 58, -20), V(nozzle * 100, -30), V(nozzle * 120, -46)], 14, green.Base, 4, smooth: true));
-        g.Add(Group.With(Affine.Translate(nozzle * 120, -46) * Affine.Rotate(nozzle > 0 ? -14 : 194),
+        g.Add(Group.With(Affine.Translate(nozzle * 120, -46) * Affine.Rotate(nozzle > 0 ? -14 : 214),
             Solid(RectG(0, -10, 36, 20, 5), Palette.Yellow, line, 4), Solid(RectG(30, -12, 10, 24, 3), Palette.Steel, 3, 0)));
         return g;
     }
@@ -206,6 +206,8 @@ public static partial class Props
     /// <summary>An outdoor water tap on a concrete post.</summary>
     public static Node Faucet(double line = Ink.Bold) => Group.Of(
         Shadow(0, 0, 40),
+        // The hose runs from the spout down to its coil on the ground (drawn with the tap, so the coil stays low).
+        Tube([V(53, -112), V(62, -70), V(40, -6)], 14, "#4fb86a", 4, smooth: true),
         Solid(RectG(-26, -170, 52, 170, 6), Palette.Concrete, line, 8),
         Solid(RectG(20, -150, 40, 16, 6), Palette.Metal, line, 4),
         Solid(RectG(46, -148, 14, 34, 5), Palette.Metal, line, 0),

@@ -11,14 +11,14 @@ public sealed class Stage7Manager : StageScript
 {
     public static readonly StageLayout Layout = new("Outside by the water tap. Right view: the tap with its hose, the bench and the yankee student.")
     {
+        // The hose runs down from the tap to its coil, which lies low in front of the post: a tap on either reaches it.
+        { "suido", 306.5f, 228f, Tap(nameof(TapSuido)), "the water tap" },
         // The nozzle starts towards the student.
-        { "hose", 382f, 173f, Pic("hose1") + Tap(nameof(TapEventPoint)), "the hose; starts with sprite `hose1`" },
-        // Over the hose's end, so that a tap on the tap reaches the tap.
-        { "suido", 302f, 228f, Tap(nameof(TapSuido)), "the water tap" },
+        { "hose", 382f, 134.5f, Pic("hose1") + Tap(nameof(TapEventPoint)), "the hose; starts with sprite `hose1`" },
         { nameof(yanA3), 620f, 200f, "the yankee student" },
         { nameof(yanA4), 623f, 192f, Hidden, "the yankee soaked by the water, furious" },
-        { nameof(water1), 561f, 217f, Hidden, "the water from nozzle 1 hitting the yankee" },
-        { nameof(water2), 112f, 48f, Hidden, "the jet from nozzle 2, across the teacher's path" },
+        { nameof(water1), 604f, 217f, Hidden, "the water from nozzle 1 hitting the yankee" },
+        { nameof(water2), 183.5f, 132.5f, Hidden, "the jet from nozzle 2, across the teacher's path" },
         { "bench", 470f, -34f, Tap(nameof(TapBench)) },
         { nameof(buka4), 476f, 24f, Hidden, "the boy sitting on the bench" },
         { nameof(buka6), 242f, 272f, Hidden, "the boy turning the tap" },
