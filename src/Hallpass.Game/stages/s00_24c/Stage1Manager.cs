@@ -13,7 +13,7 @@ public sealed class Stage1Manager : StageScript
         { "statue", 300f, 266f, Tap(nameof(TapStatue)), "drawn over `buka3`, so he hides behind it" },
         { nameof(buka0), -380f, 44f },
         { nameof(boss1), -900f, -29f, Hidden, "walks in from the left to (1200, -29), in front of the statue" },
-        { nameof(buka2), 358f, 207f, Hidden, "shown where `buka3` hid; runs to (-437, 198)" },
+        { nameof(buka2), 480f, 150f, Hidden, "springs out beside the statue, feet on the ground; runs to (-437, 198)" },
     };
 
     public TutorialManager tutorialManager = null!;

@@ -27,15 +27,15 @@ public sealed class Stage4Manager : StageScript
         // Starts in the left view; once the man has gone it comes back behind the stand's counter.
         { nameof(chair2), -250f, 119f, Tap(nameof(TapChair)) + Rest(372f, 64f), "pick-up: item \"chair2\"; `ChairToStand` shows it again at (372, 64)" },
         { nameof(buka3), 396f, 142f, Hidden, "the boy standing at the stand, in plain sight" },
-        { nameof(buka57), 372f, 96f, Hidden, "the boy on the chair at the stand, passing for the shopkeeper" },
+        { nameof(buka57), 372f, 150f, Hidden, "the boy on the chair at the stand, head and shoulders over the counter, passing for the shopkeeper" },
+        { nameof(buka2), 372f, 150f, Hidden, "springs up where `buka57` sat, behind the counter; runs to (-486, 133)" },
         // The counter: over the man, the chair and the boy behind it.
-        { "stand", 410f, 158f, Tap(nameof(TapStand)) + Drop(2), "drawn over the man, the chair and the boy behind its counter" },
+        { "stand", 410f, 70f, Tap(nameof(TapStand)) + Drop(2), "drawn over the man, the chair and the boy behind its counter" },
         { nameof(buka0), -330f, 4f },
         { nameof(buka7), -500f, 32f, Hidden, "the boy caught with the cigarettes" },
         { nameof(gori1), -1000f, 53f, Hidden + Rest(-630f, 53f), "rushes to (-630, 53)" },
         { nameof(boss1), -700f, -188f, Hidden, "`BossStop` places it at (-673, -180) and walks it to (327, -188); `BossAway` walks it to (1200, -188)" },
         { nameof(boss2), 327f, -188f, Hidden, "shown where `boss1` stops" },
-        { nameof(buka2), 380f, 80f, Hidden, "shown where `buka57` sat; runs to (-486, 133)" },
     };
 
     public SceneObject buka0 = null!, buka3 = null!, buka7 = null!, buka57 = null!, buka2 = null!;
