@@ -18,7 +18,7 @@ public static class Items
         yield return Item("tabaco", Props.Tabaco(Ink.Width, 1.35), "a pack of cigarettes");
         yield return Item("chair2", Scaled(l => Props.Chair(l), 0.78), "a school chair");
         yield return Item("buckets2", Props.Bucket(Palette.Blue, Ink.Width, 1.1), "a single bucket");
-        yield return Item("buckets", Props.BucketStack(Ink.Width, 3, 0.72), "the set of buckets, stacked");
+        yield return Item("buckets", Props.BucketStack(Ink.Width, 4, 0.54), "the set of buckets, stacked as in the scene");
         yield return Item("tomato", Props.Tomato(Ink.Width, 2.1), "a tomato");
         yield return Item("kakashi", Props.Scarecrow(Ink.Width, 0.44), "the scarecrow");
         yield return Item("shoka", Props.Extinguisher(Ink.Width, 0.92), "a fire extinguisher");

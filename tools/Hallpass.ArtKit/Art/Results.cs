@@ -41,6 +41,23 @@ public static class Results
         Line(V(0, floorY), V(W, floorY), Ink.Width));
 
     /// <summary>
+    /// A backdrop of no particular place, a warm burst behind the figures, for a result picture that stages indoors
+    /// and outdoors share.
+    /// </summary>
+    public static Node Burst(string ground = "#f3d9ae", string rays = "#f8e6c4")
+    {
+        var g = Group.Of(new Rect(0, 0, W, H, 0, Paint.FillOnly(ground)));
+        var c = new Vec(W / 2.0, H * 0.45);
+        for (var i = 0; i < 20; i += 2)
+        {
+            double a0 = i * Math.PI / 10, a1 = (i + 1) * Math.PI / 10;
+            g.Add(new Polygon([c, c + new Vec(Math.Cos(a0), Math.Sin(a0)) * 700, c + new Vec(Math.Cos(a1), Math.Sin(a1)) * 700], Paint.FillOnly(rays)));
+        }
+        g.Add(new Ellipse(W / 2.0 + 60, H - 20, 230, 26, Paint.FillOnly(Ink.Line, 0.14)));
+        return g;
+    }
+
+    /// <summary>
     /// The victim held by the back of the collar, in front of the grabber; the grabbing hand is drawn again on
     /// top so it reads as holding him. The victim faces away (left).
     /// </summary>
@@ -84,7 +101,7 @@ public static class Results
     {
         var teacher = Cast.Teacher(Poses.Grab, Expression.Shout, Facing.Left, noticed: true);
         var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
-        return Group.Of(Indoors(300), Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 430), boy));
+        return Group.Of(Burst(), Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 430), boy));
     }
 
     private static Node Out2()
@@ -92,9 +109,7 @@ public static class Results
         var gori = Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left);
         var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
         return Group.Of(
-            Indoors(300),
-            Solid(RectG(250, 20, 120, 80, 4), Palette.White, Ink.Width, 5),
-            Solid(RectG(280, 98, 60, 10, 2), Palette.Orange, Ink.Width, 0),
+            Burst("#d8ead0", "#e6f2df"),
             Grabbed(gori, Cast.PeTeacherLook, new Vec(430, 440), boy),
             Fx.Exclaim(new Vec(500, 90), 60));
     }
