@@ -1,0 +1,94 @@
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Kit;
+
+/// <summary>Props of the second chapter's rooms and grounds: shelves, fans, costumes, machines, boxes.</summary>
+public static partial class Props
+{
+    private static readonly Tone Cardboard = new("#d9a866", "#bb8a4c");
+
+    /// <summary>A plain box standing on its base: the building block of crates, shelves and machines.</summary>
+    public static Node Block(double w, double h, Tone tone, double line = Ink.Bold, double radius = 6) =>
+        Solid(RectG(-w / 2, -h, w, h, radius), tone, line, Math.Min(10, w / 10));
+
+    public static Node Bookshelf(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 110), Block(200, 300, Palette.DarkWood, line));
+        var books = new[] { Palette.Red, Palette.Blue, Palette.Yellow, Palette.Teal, Palette.Purple, Palette.Orange };
+        for (var row = 0; row < 3; row++)
+        {
+            var y = -30 - row * 90;
+            g.Add(Solid(RectG(-86, y - 70, 172, 70, 2), Palette.Shadowy, 3, 0));
+            for (var i = 0; i < 6; i++)
+                g.Add(Solid(RectG(-80 + i * 27, y - 62 + (i + row) % 3 * 6, 22, 62 - (i + row) % 3 * 6, 3), books[(i + row) % 6], 3, 0));
+        }
+        return g;
+    }
+
+    /// <summary>An electric fan on a stand, facing left.</summary>
+    public static Node Fan(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 60),
+        Solid(EllipseG(0, -10, 56, 14), Palette.Blue, line, 3),
+        Solid(RectG(-8, -150, 16, 140, 4), Palette.Metal, line, 3),
+        Solid(EllipseG(0, -200, 30, 78), Palette.Metal, line, 6),
+        Solid(EllipseG(-6, -200, 14, 40), Palette.Blue, 3, 3),
+        Line(V(-10, -270), V(-10, -130), 3), Line(V(-28, -230), V(-28, -170), 3), Line(V(8, -262), V(8, -138), 3));
+
+    /// <summary>A pair of dirty socks, with a whiff.</summary>
+    public static Node Socks(double line = Ink.Bold, double s = 1)
+    {
+        var sock = new Tone("#e9e3cf", "#c9c0a2");
+        Node One(double dx) => Solid(PathG(Shapes.RoundedPoly(8 * s, V(dx - 14 * s, -90 * s), V(dx + 14 * s, -90 * s), V(dx + 14 * s, -26 * s),
+            V(dx + 44 * s, -26 * s), V(dx + 44 * s, 0), V(dx - 14 * s, 0))), sock, line, 4);
+        return Group.Of(One(-40 * s), One(0),
+            Fill(CircleG(-10 * s, -10 * s, 8 * s), "#a39a78"), Fill(CircleG(30 * s, -12 * s, 6 * s), "#a39a78"),
+            Line(new PathData().M(-30 * s, -100 * s).Q(-40 * s, -120 * s, -26 * s, -134 * s), 3, "#8fae5a"),
+            Line(new PathData().M(6 * s, -100 * s).Q(-4 * s, -124 * s, 12 * s, -140 * s), 3, "#8fae5a"));
+    }
+
+    /// <summary>Gusts blowing to the left, greenish with the smell they carry.</summary>
+    public static Node Wind(double length = 200) => Group.Of(
+        Line(new PathData().M(0, -40).Q(-length / 2, -70, -length, -40), 6, "#9fc36a"),
+        Line(new PathData().M(0, 0).Q(-length / 2, -30, -length, 0), 6, "#9fc36a"),
+        Line(new PathData().M(0, 40).Q(-length / 2, 10, -length, 40), 6, "#9fc36a"),
+        Fx.SpeedLines(new Vec(-length * 0.5, 0), 100, -1, 3, 50));
+
+    /// <summary>A cardboard box, closed or opened with its flaps up.</summary>
+    public static Node CardboardBox(bool open, double line = Ink.Bold, double w = 150, double h = 110)
+    {
+        var g = Group.Of(Shadow(0, 0, w * 0.55), Block(w, h, Cardboard, line, 3));
+        if (open)
+        {
+            g.Add(Solid(RectG(-w / 2 + 6, -h - 6, w - 12, 12, 2), Palette.Shadowy, 3, 0));
+            g.Add(Solid(PolyG(V(-w / 2, -h), V(-w / 2 - 30, -h - 46), V(-w / 2 + 30, -h - 50), V(-w / 2 + 40, -h)), Cardboard, 4, 3));
+            g.Add(Solid(PolyG(V(w / 2, -h), V(w / 2 + 30, -h - 46), V(w / 2 - 30, -h - 50), V(w / 2 - 40, -h)), Cardboard, 4, 3));
+        }
+        else g.Add(Line(V(-w / 2, -h + 4), V(w / 2, -h + 4), 3)).Add(Line(V(0, -h), V(0, -h + 30), 10, Palette.Paper.Shade));
+        return g;
+    }
+}
+
+/// <summary>Compositions of the second chapter: someone inside a container, someone in smoke.</summary>
+public static class ComposeS41
+{
+    /// <summary>
+    /// A character standing inside a container, seen from the chest up: the figure (drawn without legs, hips at its
+    /// origin) sits at <paramref name="hipY"/> and the container's front is drawn over it.
+    /// </summary>
+    public static Node Inside(Figure upperBody, Node front, double hipY) => Group.Of(Group.At(0, hipY, upperBody), front);
+
+    /// <summary>The front of an open trash box (no lid), to put over someone inside.</summary>
+    public static Node BinFront(double line = Ink.Bold)
+    {
+        var can = new Tone("#5fae8e", "#4a9073");
+        return Group.Of(Shadow(0, 0, 64),
+            Solid(PathG(Shapes.RoundedPoly(8, V(-52, -150), V(52, -150), V(44, 0), V(-44, 0))), can, line, 10),
+            Solid(EllipseG(0, -150, 54, 10), can, line, 0));
+    }
+
+    /// <summary>A puff of white smoke.</summary>
+    public static Node Smoke(double s = 1) => Scenery.Blob(
+        [(-60 * s, -60 * s, 50 * s), (0, -90 * s, 62 * s), (60 * s, -60 * s, 50 * s), (-30 * s, -20 * s, 44 * s), (34 * s, -20 * s, 46 * s)],
+        new Tone("#f4f4f8", "#d6d8e2"), Ink.Width);
+}
