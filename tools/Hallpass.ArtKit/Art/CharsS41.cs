@@ -9,6 +9,14 @@ public static class CharsS41
 {
     public static IEnumerable<Picture> Pictures() => [];
 
+    /// <summary>The boy dressed as a ghost: white robe, the triangle cloth on his forehead, hands hanging limp.</summary>
+    public static Node GhostBoy()
+    {
+        var look = Cast.BoyLook with { Top = Top.LongCoat, TopTone = Palette.White, Legs = Palette.White, Skin = new Tone("#e6eef8", "#c9d4e8") };
+        var fig = Rig.Draw(look, Poses.Scarecrow, Expression.Gloomy, Facing.Front);
+        return Group.Of(fig, Group.At(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.45, Props.Triangle(3, 0.55)));
+    }
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

@@ -9,6 +9,9 @@ public static class ItemsS41
 {
     public static IEnumerable<Picture> Pictures()
     {
+        yield return Item("triangle", Props.Triangle(Ink.Width, 1.6), "the white triangle cloth a ghost wears");
+        yield return Item("whitecostume", Props.WhiteRobe(Ink.Width, 1.0), "a white robe");
+        yield return Item("ghostcostume", Group.Of(Props.WhiteRobe(Ink.Width, 0.75), Group.At(0, -86, Props.Triangle(Ink.Width, 0.65))), "the ghost costume: the white robe with the triangle cloth");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -54,6 +54,68 @@ public static partial class Props
         Line(new PathData().M(0, 40).Q(-length / 2, 10, -length, 40), 6, "#9fc36a"),
         Fx.SpeedLines(new Vec(-length * 0.5, 0), 100, -1, 3, 50));
 
+    /// <summary>A clump of tall grass.</summary>
+    public static Node TallGrass(double line = Ink.Bold, double w = 240)
+    {
+        var g = Group.Of(Shadow(0, 0, w / 2));
+        for (var i = 0; i < 9; i++)
+        {
+            var x = -w / 2 + 14 + i * (w - 28) / 8;
+            var h = 150 + (i * 37 % 60);
+            g.Add(Solid(PolyG(V(x - 30, 0), V(x + (i % 2 == 0 ? -18 : 18), -h), V(x + 30, 0)), i % 2 == 0 ? Palette.Leaf : new Tone("#3f8a2e", "#316e23"), line, 0));
+        }
+        return g;
+    }
+
+    /// <summary>A grey concrete-block wall.</summary>
+    public static Node BlockWall(double line = Ink.Bold, double w = 300, double h = 220)
+    {
+        var g = Group.Of(Shadow(0, 0, w / 2), Block(w, h, Palette.Concrete, line, 2));
+        for (var y = -h + 44; y < 0; y += 44) g.Add(Line(V(-w / 2, y), V(w / 2, y), 3, Palette.Concrete.Shade));
+        for (var row = 0; row * 44 < h; row++)
+            for (var x = -w / 2 + (row % 2 == 0 ? 75 : 37); x < w / 2; x += 75)
+                g.Add(Line(V(x, -row * 44), V(x, -row * 44 - 44 < -h ? -h : -row * 44 - 44), 3, Palette.Concrete.Shade));
+        return g;
+    }
+
+    /// <summary>The white triangle cloth worn on the forehead.</summary>
+    public static Node Triangle(double line = Ink.Bold, double s = 1) =>
+        Solid(PolyG(V(-40 * s, -54 * s), V(40 * s, -54 * s), V(0, 0)), Palette.White, line, 4);
+
+    /// <summary>A white robe, folded.</summary>
+    public static Node WhiteRobe(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(8 * s, V(-60 * s, -110 * s), V(60 * s, -110 * s), V(70 * s, 0), V(-70 * s, 0))), Palette.White, line, 6),
+        Line(V(-20 * s, -110 * s), V(10 * s, -50 * s), 3), Line(V(20 * s, -110 * s), V(10 * s, -50 * s), 3),
+        Line(V(10 * s, -50 * s), V(10 * s, 0), 3));
+
+    /// <summary>A ghost: a pale floating body with a wavy tail, the triangle cloth on its head.</summary>
+    public static Node Ghost(double line = Ink.Width, double s = 1)
+    {
+        var pale = new Tone("#eef3fb", "#c9d4e8");
+        var body = new PathData().M(-60 * s, -60 * s).Q(-60 * s, -200 * s, 0, -200 * s).Q(60 * s, -200 * s, 60 * s, -60 * s)
+            .Q(40 * s, -10 * s, 30 * s, 10 * s).Q(10 * s, -20 * s, 0, 10 * s).Q(-20 * s, -20 * s, -30 * s, 10 * s).Q(-40 * s, -10 * s, -60 * s, -60 * s).Z();
+        return Group.Of(
+            Group.With(new Affine(1, 0, 0, 1, 0, 0), Solid(PathG(body), pale, line, 8)),
+            Group.At(0, -168 * s, Triangle(3, 0.5 * s)),
+            Fill(EllipseG(-20 * s, -130 * s, 8 * s, 12 * s), Ink.Line), Fill(EllipseG(20 * s, -130 * s, 8 * s, 12 * s), Ink.Line),
+            Line(new PathData().M(-16 * s, -96 * s).Q(0, -106 * s, 16 * s, -96 * s), 3),
+            Tube([V(-50 * s, -110 * s), V(-90 * s, -120 * s), V(-100 * s, -140 * s)], 14 * s, pale.Base),
+            Tube([V(50 * s, -110 * s), V(90 * s, -120 * s), V(100 * s, -140 * s)], 14 * s, pale.Base));
+    }
+
+    /// <summary>A shop-window figure on a stand, with or without the triangle cloth on its head.</summary>
+    public static Node Mannequin(bool withCloth, double line = Ink.Bold)
+    {
+        var body = new Tone("#f0dcc0", "#d8c09e");
+        var g = Group.Of(Shadow(0, 0, 50),
+            Solid(EllipseG(0, -6, 46, 10), Palette.DarkWood, line, 0),
+            Solid(RectG(-6, -90, 12, 86, 3), Palette.Steel, line, 0),
+            Solid(PathG(Shapes.RoundedPoly(18, V(-50, -250), V(50, -250), V(36, -90), V(-36, -90))), body, line, 8),
+            Solid(CircleG(0, -296, 42), body, line, 6));
+        if (withCloth) g.Add(Group.At(0, -300, Triangle(line, 0.7)));
+        return g;
+    }
+
     /// <summary>A cardboard box, closed or opened with its flaps up.</summary>
     public static Node CardboardBox(bool open, double line = Ink.Bold, double w = 150, double h = 110)
     {
