@@ -17,6 +17,28 @@ public static class CharsS41
         return Group.Of(fig, Group.At(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.45, Props.Triangle(3, 0.55)));
     }
 
+    /// <summary>The man in the white robe: a white head cloth with a dark band, a moustache.</summary>
+    public static readonly Look RobeManLook = new Look(Build.Adult, new Tone("#e8b890", "#d09c72"), Hair.Short, Palette.HairBlack,
+        Top.LongCoat, Palette.White, Palette.White, new Tone("#a07850", "#80603c")).Wearing(new Wear.Moustache(Palette.HairBlack));
+
+    public static Node RobeMan(Pose pose, Expression face, Facing facing = Facing.Right, Node? frontHand = null)
+    {
+        var fig = Rig.Draw(RobeManLook, pose, face, facing, frontHand);
+        var c = fig.HeadCentre;
+        var r = fig.HeadR;
+        var cloth = new PathData().M(c.X - r * 1.1, c.Y + r * 0.9).L(c.X - r * 1.05, c.Y - r * 0.5).Q(c.X, c.Y - r * 1.35, c.X + r * 1.05, c.Y - r * 0.5)
+            .L(c.X + r * 1.1, c.Y + r * 0.9).L(c.X + r * 0.8, c.Y - r * 0.2).Q(c.X, c.Y - r * 0.75, c.X - r * 0.8, c.Y - r * 0.2).Z();
+        return Group.Of(fig, Draw.Solid(Draw.PathG(cloth), Palette.White, Ink.Width, 4),
+            Draw.Solid(Draw.EllipseG(c.X, c.Y - r * 0.72, r * 0.92, r * 0.16), Palette.HairBlack, 3, 0));
+    }
+
+    /// <summary>The old man: balding grey hair, a green cardigan, brown trousers.</summary>
+    public static readonly Look OldManLook = new Look(Build.Adult with { TorsoH = 80 }, Palette.Skin, Hair.Balding, new Tone("#d9d6d0", "#b8b4ac"),
+        Top.Cardigan, new Tone("#7aa36a", "#5f8752"), new Tone("#8a6a4a", "#6c5036"), new Tone("#6b4630", "#54361f")).Wearing(new Wear.Moustache(new Tone("#d9d6d0", "#b8b4ac")));
+
+    public static Figure OldMan(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null) =>
+        Rig.Draw(OldManLook, pose, face, facing, frontHand);
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

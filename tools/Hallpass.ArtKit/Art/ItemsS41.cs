@@ -12,6 +12,10 @@ public static class ItemsS41
         yield return Item("triangle", Props.Triangle(Ink.Width, 1.6), "the white triangle cloth a ghost wears");
         yield return Item("whitecostume", Props.WhiteRobe(Ink.Width, 1.0), "a white robe");
         yield return Item("ghostcostume", Group.Of(Props.WhiteRobe(Ink.Width, 0.75), Group.At(0, -86, Props.Triangle(Ink.Width, 0.65))), "the ghost costume: the white robe with the triangle cloth");
+        yield return Item("100yen", Props.Coin(Ink.Width, 1.8), "a 100-yen coin");
+        yield return Item("can", Props.Can(Palette.Blue, Ink.Width, 1.2), "a can of juice");
+        yield return Item("money", Props.Money(Ink.Width, 0.9), "a few banknotes");
+        yield return Item("can2", Props.Can(Palette.Orange, Ink.Width, 1.2), "a second can, another flavour");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

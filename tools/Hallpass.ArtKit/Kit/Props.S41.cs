@@ -116,6 +116,54 @@ public static partial class Props
         return g;
     }
 
+    /// <summary>A drinks vending machine: a lit front of cans, a coin slot and the drop tray.</summary>
+    public static Node VendingMachine(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 110), Block(200, 380, Palette.Red, line, 8),
+            Solid(RectG(-84, -360, 168, 170, 4), Palette.Paper, 4, 0));
+        var cans = new[] { Palette.Blue, Palette.Yellow, Palette.Teal, Palette.Orange };
+        for (var row = 0; row < 3; row++)
+            for (var i = 0; i < 4; i++)
+                g.Add(Solid(RectG(-74 + i * 40, -350 + row * 54, 28, 44, 6), cans[(i + row) % 4], 3, 0));
+        g.Add(Solid(RectG(40, -170, 36, 56, 4), Palette.Steel, 3, 0));
+        g.Add(Fill(RectG(54, -160, 8, 30, 2), Ink.Line));
+        g.Add(Solid(RectG(-70, -80, 140, 44, 4), Palette.Shadowy, 4, 0));
+        return g;
+    }
+
+    /// <summary>A coin: silver, or gold and oval.</summary>
+    public static Node Coin(double line = Ink.Bold, double s = 1, bool gold = false) => gold
+        ? Group.Of(Solid(EllipseG(0, -40 * s, 30 * s, 40 * s), Palette.Yellow, line, 5), Line(V(0, -66 * s), V(0, -14 * s), 3, Palette.Yellow.Shade))
+        : Group.Of(Solid(CircleG(0, -30 * s, 30 * s), Palette.Metal, line, 5), Solid(CircleG(0, -30 * s, 16 * s), Palette.Metal, 3, 0));
+
+    /// <summary>A drinks can.</summary>
+    public static Node Can(Tone tone, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-26 * s, -96 * s, 52 * s, 96 * s, 8 * s), tone, line, 6),
+        Solid(RectG(-26 * s, -70 * s, 52 * s, 34 * s, 0), Palette.White, 3, 0),
+        Solid(RectG(-20 * s, -104 * s, 40 * s, 12 * s, 4 * s), Palette.Metal, 3, 0));
+
+    /// <summary>A few banknotes, fanned.</summary>
+    public static Node Money(double line = Ink.Bold, double s = 1)
+    {
+        var note = new Tone("#bfe3b0", "#9ccb8a");
+        var g = new Group();
+        foreach (var a in new[] { -14.0, 0, 14 })
+            g.Add(Group.With(Affine.Rotate(a, 0, -30 * s), Solid(RectG(-60 * s, -70 * s, 120 * s, 60 * s, 4), note, line, 4),
+                Solid(CircleG(0, -40 * s, 16 * s), note, 3, 0)));
+        return g;
+    }
+
+    /// <summary>A door standing open: the dark doorway with the door swung back.</summary>
+    public static Node OpenDoor(double line = Ink.Bold)
+    {
+        var door = new Tone("#b98555", "#9a6a3d");
+        return Group.Of(
+            Solid(RectG(-90, -360, 180, 360, 4), Palette.Shadowy, line, 0),
+            Fill(RectG(-80, -120, 160, 120), "#7fbde3", 0.5),
+            Solid(PolyG(V(90, -360), V(140, -330), V(140, -20), V(90, 0)), door, line, 6),
+            Solid(CircleG(126, -180, 8), Palette.Yellow, 3, 0));
+    }
+
     /// <summary>A cardboard box, closed or opened with its flaps up.</summary>
     public static Node CardboardBox(bool open, double line = Ink.Bold, double w = 150, double h = 110)
     {
