@@ -21,15 +21,18 @@ public static class CharsS41
     public static readonly Look RobeManLook = new Look(Build.Adult, new Tone("#e8b890", "#d09c72"), Hair.Short, Palette.HairBlack,
         Top.LongCoat, Palette.White, Palette.White, new Tone("#a07850", "#80603c")).Wearing(new Wear.Moustache(Palette.HairBlack));
 
-    public static Node RobeMan(Pose pose, Expression face, Facing facing = Facing.Right, Node? frontHand = null)
+    public static Figure RobeMan(Pose pose, Expression face, Facing facing = Facing.Right, Node? frontHand = null)
     {
         var fig = Rig.Draw(RobeManLook, pose, face, facing, frontHand);
         var c = fig.HeadCentre;
         var r = fig.HeadR;
         var cloth = new PathData().M(c.X - r * 1.1, c.Y + r * 0.9).L(c.X - r * 1.05, c.Y - r * 0.5).Q(c.X, c.Y - r * 1.35, c.X + r * 1.05, c.Y - r * 0.5)
             .L(c.X + r * 1.1, c.Y + r * 0.9).L(c.X + r * 0.8, c.Y - r * 0.2).Q(c.X, c.Y - r * 0.75, c.X - r * 0.8, c.Y - r * 0.2).Z();
-        return Group.Of(fig, Draw.Solid(Draw.PathG(cloth), Palette.White, Ink.Width, 4),
-            Draw.Solid(Draw.EllipseG(c.X, c.Y - r * 0.72, r * 0.92, r * 0.16), Palette.HairBlack, 3, 0));
+        return fig with
+        {
+            Node = Group.Of(fig.Node, Draw.Solid(Draw.PathG(cloth), Palette.White, Ink.Width, 4),
+                Draw.Solid(Draw.EllipseG(c.X, c.Y - r * 0.72, r * 0.92, r * 0.16), Palette.HairBlack, 3, 0)),
+        };
     }
 
     /// <summary>The old man: balding grey hair, a green cardigan, brown trousers.</summary>
