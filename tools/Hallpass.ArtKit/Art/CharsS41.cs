@@ -42,6 +42,10 @@ public static class CharsS41
     public static Figure OldMan(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null) =>
         Rig.Draw(OldManLook, pose, face, facing, frontHand);
 
+    /// <summary>The old inventor: the old man's face in a white lab coat.</summary>
+    public static Figure Inventor(Pose pose, Expression face, Node? frontHand = null) =>
+        Rig.Draw(OldManLook with { Top = Top.LongCoat, TopTone = Palette.White, Glasses = true }, pose, face, Facing.Left, frontHand);
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

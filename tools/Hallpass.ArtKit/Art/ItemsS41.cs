@@ -16,6 +16,9 @@ public static class ItemsS41
         yield return Item("can", Props.Can(Palette.Blue, Ink.Width, 1.2), "a can of juice");
         yield return Item("money", Props.Money(Ink.Width, 0.9), "a few banknotes");
         yield return Item("can2", Props.Can(Palette.Orange, Ink.Width, 1.2), "a second can, another flavour");
+        yield return Item("rope3", Props.RopeCoil(Ink.Width, 1.1), "a coil of rope");
+        yield return Item("dorayaki", Props.Dorayaki(Ink.Width, 1.2), "a sweet bun filled with bean paste");
+        yield return Item("takecopter", Props.Propeller(Ink.Width, 0.85), "a propeller gadget worn on the head to fly");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

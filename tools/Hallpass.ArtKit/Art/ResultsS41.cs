@@ -12,6 +12,7 @@ public static class ResultsS41
     {
         yield return Result("results/clear_23.svg", Clear23(), "clear 23: the boy in the ghost costume; the teacher flees in terror", sky: true);
         yield return Result("results/clear_24.svg", Clear24(), "clear 24: the old man enjoys his can while the boy slips out of the door");
+        yield return Result("results/clear_25.svg", Clear25(), "clear 25: the boy flies over the school with the propeller on his head", sky: true);
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
@@ -32,6 +33,17 @@ public static class ResultsS41
         Scaled(470, 430, 0.85, Cast.Boy(Poses.Run, Expression.Happy, Facing.Right)),
         Scaled(200, 430, 0.85, CharsS41.OldMan(Poses.Hold, Expression.Happy, Facing.Right, Props.Can(Palette.Orange, Ink.Width, 0.6))),
         Fx.Sparkle(new Vec(330, 120), 16));
+
+    private static Node Clear25()
+    {
+        var boy = Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front);
+        return Group.Of(
+            Outdoors(330, Palette.Earth),
+            Scaled(120, 330, 0.55, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)),
+            Scaled(380, 330, 0.8, Group.Of(boy, Group.At(boy.HeadTop.X, boy.HeadTop.Y + 6, Props.Propeller(Ink.Width, 0.9)))),
+            Fx.SpeedLines(new Vec(380, 330), 80, 1, 3, 40),
+            Fx.Sparkle(new Vec(520, 80), 18), Fx.Sparkle(new Vec(250, 60), 14));
+    }
 
     /// <summary>A dim place: the ghost fits a dark corner outdoors or indoors alike.</summary>
     private static Node Out27() => Group.Of(

@@ -164,6 +164,68 @@ public static partial class Props
             Solid(CircleG(126, -180, 8), Palette.Yellow, 3, 0));
     }
 
+    /// <summary>A window on the wall, closed or thrown open; its origin is the middle of its sill.</summary>
+    public static Node WallWindow(bool open, double line = Ink.Bold)
+    {
+        var frame = Palette.Metal;
+        var g = Group.Of(Solid(RectG(-100, -200, 200, 200, 4), frame, line, 0), Fill(RectG(-88, -188, 176, 176), Palette.Sky.Base));
+        if (open)
+        {
+            g.Add(Solid(PolyG(V(-100, -200), V(-150, -220), V(-150, 20), V(-100, 0)), frame, line, 4));
+            g.Add(Solid(PolyG(V(100, -200), V(150, -220), V(150, 20), V(100, 0)), frame, line, 4));
+            g.Add(Scenery.Cloud(-30, -130, 0.5));
+        }
+        else
+        {
+            g.Add(Line(V(0, -200), V(0, 0), 8, frame.Shade));
+            g.Add(Line(V(-60, -60), V(-30, -150), 5, "#ffffff", 0.7));
+        }
+        return g.Add(Solid(RectG(-116, -4, 232, 16, 3), frame, line, 0));
+    }
+
+    /// <summary>A coil of rope.</summary>
+    public static Node RopeCoil(double line = Ink.Bold, double s = 1)
+    {
+        var rope = new Tone("#d9b36a", "#b8924a");
+        return Group.Of(Solid(EllipseG(0, -30 * s, 60 * s, 30 * s), rope, line, 5),
+            Solid(EllipseG(0, -30 * s, 34 * s, 14 * s), Palette.Floor, 3, 0),
+            Line(new PathData().M(-40 * s, -40 * s).Q(0, -60 * s, 40 * s, -40 * s), 3, rope.Shade));
+    }
+
+    /// <summary>A rope hanging straight down from a hook.</summary>
+    public static Node HangingRope(double length = 340) => Group.Of(
+        Tube([V(0, -length), V(6, -length / 2), V(0, 0)], 12, "#d9b36a", Ink.Width, smooth: true),
+        Solid(CircleG(0, -length, 12), Palette.Steel, Ink.Width, 0));
+
+    /// <summary>A rope fallen in a loose heap.</summary>
+    public static Node RopeHeap() => Group.Of(Shadow(0, 0, 80),
+        Tube([V(-80, -10), V(-30, -40), V(20, -6), V(60, -36), V(90, -8)], 12, "#d9b36a", Ink.Width, smooth: true),
+        Tube([V(-60, -20), V(0, -60), V(50, -20)], 12, "#d9b36a", Ink.Width, smooth: true));
+
+    /// <summary>A sweet bun: two pancakes with bean paste between.</summary>
+    public static Node Dorayaki(double line = Ink.Bold, double s = 1)
+    {
+        var cake = new Tone("#c8803e", "#a8652a");
+        return Group.Of(
+            Solid(EllipseG(0, -18 * s, 56 * s, 18 * s), cake, line, 4),
+            Fill(EllipseG(0, -34 * s, 52 * s, 8 * s), "#5a2e2a"),
+            Solid(EllipseG(0, -46 * s, 56 * s, 18 * s), cake, line, 4),
+            Fill(EllipseG(-10 * s, -52 * s, 30 * s, 6 * s), "#e0a060"));
+    }
+
+    /// <summary>A little propeller on a stem, worn on the head to fly.</summary>
+    public static Node Propeller(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(EllipseG(0, -6 * s, 26 * s, 10 * s), Palette.Yellow, line, 3),
+        Solid(RectG(-5 * s, -50 * s, 10 * s, 44 * s, 3), Palette.Steel, line, 0),
+        Solid(EllipseG(-34 * s, -54 * s, 36 * s, 9 * s), Palette.Yellow, line, 3),
+        Solid(EllipseG(34 * s, -54 * s, 36 * s, 9 * s), Palette.Yellow, line, 3),
+        Solid(CircleG(0, -54 * s, 8 * s), Palette.Red, 3, 0));
+
+    /// <summary>A low wooden table.</summary>
+    public static Node LowTable(double line = Ink.Width) => Group.Of(Shadow(0, 0, 120),
+        Solid(RectG(-100, -60, 16, 60, 3), Palette.DarkWood, line, 0), Solid(RectG(84, -60, 16, 60, 3), Palette.DarkWood, line, 0),
+        Solid(RectG(-120, -80, 240, 24, 5), Palette.DarkWood, line, 5));
+
     /// <summary>A cardboard box, closed or opened with its flaps up.</summary>
     public static Node CardboardBox(bool open, double line = Ink.Bold, double w = 150, double h = 110)
     {
