@@ -1,0 +1,68 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Scenery;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The second chapter's new people and the backgrounds its stages share.</summary>
+public static class CharsS41
+{
+    public static IEnumerable<Picture> Pictures() => [];
+
+    /// <summary>The boy dressed as a ghost: white robe, the triangle cloth on his forehead, hands hanging limp.</summary>
+    public static Node GhostBoy()
+    {
+        var look = Cast.BoyLook with { Top = Top.LongCoat, TopTone = Palette.White, Legs = Palette.White, Skin = new Tone("#e6eef8", "#c9d4e8") };
+        var fig = Rig.Draw(look, Poses.Scarecrow, Expression.Gloomy, Facing.Front);
+        return Group.Of(fig, Group.At(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.45, Props.Triangle(3, 0.55)));
+    }
+
+    /// <summary>The man in the white robe: a white head cloth with a dark band, a moustache.</summary>
+    public static readonly Look RobeManLook = new Look(Build.Adult, new Tone("#e8b890", "#d09c72"), Hair.Short, Palette.HairBlack,
+        Top.LongCoat, Palette.White, Palette.White, new Tone("#a07850", "#80603c")).Wearing(new Wear.Moustache(Palette.HairBlack));
+
+    public static Figure RobeMan(Pose pose, Expression face, Facing facing = Facing.Right, Node? frontHand = null)
+    {
+        var fig = Rig.Draw(RobeManLook, pose, face, facing, frontHand);
+        var c = fig.HeadCentre;
+        var r = fig.HeadR;
+        var cloth = new PathData().M(c.X - r * 1.1, c.Y + r * 0.9).L(c.X - r * 1.05, c.Y - r * 0.5).Q(c.X, c.Y - r * 1.35, c.X + r * 1.05, c.Y - r * 0.5)
+            .L(c.X + r * 1.1, c.Y + r * 0.9).L(c.X + r * 0.8, c.Y - r * 0.2).Q(c.X, c.Y - r * 0.75, c.X - r * 0.8, c.Y - r * 0.2).Z();
+        return fig with
+        {
+            Node = Group.Of(fig.Node, Draw.Solid(Draw.PathG(cloth), Palette.White, Ink.Width, 4),
+                Draw.Solid(Draw.EllipseG(c.X, c.Y - r * 0.72, r * 0.92, r * 0.16), Palette.HairBlack, 3, 0)),
+        };
+    }
+
+    /// <summary>The old man: balding grey hair, a green cardigan, brown trousers.</summary>
+    public static readonly Look OldManLook = new Look(Build.Adult with { TorsoH = 80 }, Palette.Skin, Hair.Balding, new Tone("#d9d6d0", "#b8b4ac"),
+        Top.Cardigan, new Tone("#7aa36a", "#5f8752"), new Tone("#8a6a4a", "#6c5036"), new Tone("#6b4630", "#54361f")).Wearing(new Wear.Moustache(new Tone("#d9d6d0", "#b8b4ac")));
+
+    public static Figure OldMan(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null) =>
+        Rig.Draw(OldManLook, pose, face, facing, frontHand);
+
+    /// <summary>The old inventor: the old man's face in a white lab coat.</summary>
+    public static Figure Inventor(Pose pose, Expression face, Node? frontHand = null) =>
+        Rig.Draw(OldManLook with { Top = Top.LongCoat, TopTone = Palette.White, Glasses = true }, pose, face, Facing.Left, frontHand);
+
+    /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
+    public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
+    {
+        var floor = Y(floorLine);
+        var g = Group.Of(Wall(floor), WoodFloor(floor));
+        if (windows) for (var x = 120.0; x < 1400; x += 360) g.Add(Window(x, 150, 160, 200, 2));
+        g.Add(WallClock(720, 120));
+        return g;
+    }
+
+    /// <summary>The school grounds across both views: sky, the building, trees and the ground.</summary>
+    public static Node Grounds(double horizon, Tone? ground = null)
+    {
+        var y = Y(horizon);
+        return Group.Of(
+            Sky(y), Cloud(240, 90), Cloud(820, 130, 0.9), Cloud(1240, 80),
+            Building(-20, 760, 220, y - 20), Tree(980, y - 30, 1.1), Tree(1300, y - 20, 0.9),
+            Hedge(800, 1440, y + 4, 34), Ground(y + 4, ground ?? Palette.Earth));
+    }
+}

@@ -1,0 +1,70 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Results;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The second chapter's later result pictures: what happened, without words.</summary>
+public static class ResultsS41
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Result("results/clear_23.svg", Clear23(), "clear 23: the boy in the ghost costume; the teacher flees in terror", sky: true);
+        yield return Result("results/clear_24.svg", Clear24(), "clear 24: the old man enjoys his can while the boy slips out of the door");
+        yield return Result("results/clear_25.svg", Clear25(), "clear 25: the boy flies over the school with the propeller on his head", sky: true);
+        yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
+        yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
+        yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
+    }
+
+    private static Node Scaled(double x, double y, double k, Node n) => Group.With(Affine.Translate(x, y) * Affine.Scale(k, k), n);
+
+    private static Node Clear23() => Group.Of(
+        Outdoors(290, Palette.Grass),
+        Scaled(420, 430, 0.9, Cast.Teacher(Poses.Run, Expression.Cry, Facing.Right)),
+        Fx.SpeedLines(new Vec(330, 320), 120, -1, 4, 70),
+        Scaled(170, 420, 0.95, CharsS41.GhostBoy()),
+        Fx.Sparkle(new Vec(70, 150), 18), Fx.Sparkle(new Vec(280, 110), 14));
+
+    private static Node Clear24() => Group.Of(
+        Indoors(300),
+        Group.At(470, 440, Props.OpenDoor(Ink.Width)),
+        Scaled(470, 430, 0.85, Cast.Boy(Poses.Run, Expression.Happy, Facing.Right)),
+        Scaled(200, 430, 0.85, CharsS41.OldMan(Poses.Hold, Expression.Happy, Facing.Right, Props.Can(Palette.Orange, Ink.Width, 0.6))),
+        Fx.Sparkle(new Vec(330, 120), 16));
+
+    private static Node Clear25()
+    {
+        var boy = Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front);
+        return Group.Of(
+            Outdoors(330, Palette.Earth),
+            Scaled(120, 330, 0.55, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)),
+            Scaled(380, 330, 0.8, Group.Of(boy, Group.At(boy.HeadTop.X, boy.HeadTop.Y + 6, Props.Propeller(Ink.Width, 0.9)))),
+            Fx.SpeedLines(new Vec(380, 330), 80, 1, 3, 40),
+            Fx.Sparkle(new Vec(520, 80), 18), Fx.Sparkle(new Vec(250, 60), 14));
+    }
+
+    /// <summary>A dim place: the ghost fits a dark corner outdoors or indoors alike.</summary>
+    private static Node Out27() => Group.Of(
+        new Rect(0, 0, W, H, 0, Paint.FillOnly("#3c3f63")),
+        new Rect(0, 320, W, H - 320, 0, Paint.FillOnly("#2e3150")),
+        Solid(CircleG(510, 80, 40), new Tone("#f7eec0", "#e2d59a"), Ink.Width, 0),
+        Scaled(380, 360, 1.1, Props.Ghost()),
+        Scaled(190, 430, 0.95, Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right)),
+        Fx.Exclaim(new Vec(120, 90), 56));
+
+    private static Node Out28()
+    {
+        var man = CharsS41.RobeMan(Poses.Grab, Expression.Angry, Facing.Left);
+        return Group.Of(Indoors(300),
+            Grabbed(man, CharsS41.RobeManLook, new Vec(420, 430), Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left)),
+            Fx.Exclaim(new Vec(520, 100), 56));
+    }
+
+    private static Node Out29() => Group.Of(
+        Indoors(300),
+        Scaled(400, 430, 0.95, CharsS41.OldMan(Poses.Point, Expression.Shout, Facing.Left)),
+        Scaled(190, 430, 0.9, Cast.Boy(Poses.Stand, Expression.Cry, Facing.Right)),
+        Fx.Exclaim(new Vec(480, 90), 56));
+}
