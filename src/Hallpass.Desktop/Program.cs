@@ -48,11 +48,12 @@ public static class Program
     private static int RunWindow(IPlayGame game)
     {
         var dir = KeyValueStore.DefaultDirectory();
-        var log = new Logger(Path.Combine(dir, "log.txt"));
+        var log = new Logger(Path.IsPathRooted(dir) ? Path.Combine(dir, "log.txt") : null);
         var audio = new MonoGameAudioOutput(log);
         var runtime = game.CreateRuntime(new RuntimeOptions
         {
-            Store = new KeyValueStore(dir),
+            // The log exists first, so that what the store finds on opening (a restored backup, a lost file) is in it too.
+            Store = KeyValueStore.OpenOrInMemory(dir, log),
             Platform = new DesktopPlatform(),
             Audio = audio,
             Logger = log,

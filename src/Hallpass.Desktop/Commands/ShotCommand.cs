@@ -39,7 +39,7 @@ public static class ShotCommand
         {
             var runtime = game.CreateRuntime(new RuntimeOptions
             {
-                Store = new KeyValueStore(dir),
+                Store = new KeyValueStore(dir, log),
                 Platform = new SettablePlatform { SystemLanguage = lang },
                 Logger = log,
             });

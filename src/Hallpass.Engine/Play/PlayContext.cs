@@ -29,7 +29,7 @@ public sealed class PlayContext : IDisposable
         Capture = capture;
         Directory = System.IO.Directory.CreateTempSubdirectory("hallpass-play-").FullName;
         Logger = new Logger(toStandardError: echoLog);
-        Store = new KeyValueStore(Path.Combine(Directory, "store"));
+        Store = new KeyValueStore(Path.Combine(Directory, "store"), Logger);
     }
 
     public bool IsRunning => runtime != null;
@@ -50,7 +50,7 @@ public sealed class PlayContext : IDisposable
     public Runtime StartProcess()
     {
         if (runtime != null) throw PlayFailure.Expected("no running game (\"quit\" first)", "one running");
-        Store = new KeyValueStore(Path.Combine(Directory, "store")); // read back from disk, as a new process would
+        Store = new KeyValueStore(Path.Combine(Directory, "store"), Logger); // read back from disk, as a new process would
         var rt = Game.CreateRuntime(new RuntimeOptions { Store = Store, Platform = Platform, Logger = Logger });
         rt.MakeCurrent();
         runtime = rt;
