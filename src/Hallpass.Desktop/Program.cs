@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hallpass.Desktop.Commands;
 using Hallpass.Desktop.Sound;
 using Hallpass.Engine;
@@ -75,7 +74,4 @@ public static class Program
         var runner = new PlayRunner(game, capture) { EchoLog = echo };
         return runner.Run(files, Console.Out);
     }
-
-    internal static bool TryParseSeconds(string s, out float seconds) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && float.IsFinite(seconds) && seconds >= 0;
 }
