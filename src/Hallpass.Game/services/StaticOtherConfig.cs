@@ -4,15 +4,10 @@ namespace Hallpass.Game;
 public static class StaticOtherConfig
 {
     /// <summary>
-    /// Whether information lines are written (the publisher layer writes many); warnings and errors always are. On in a
-    /// Debug build, off in a Release build, so the shipped game is quiet. Applied to the runtime's logger when the launch
-    /// objects are created and again when the advertisement manager starts.
+    /// Whether the log keeps its information lines (the publisher layer writes many); warnings and errors are always
+    /// written. Applied once, when the advertisement manager starts (<see cref="VelmoAdManager.Init"/>).
     /// </summary>
-#if DEBUG
     public static bool IsDebugLog = true;
-#else
-    public static bool IsDebugLog = false;
-#endif
 
     public const bool LocalNotitcifaction_Switch = false;
 
