@@ -258,7 +258,12 @@ public sealed class KeyValueStore
         try
         {
             WriteDurably(main + ".tmp", Serialize());
-            KeepBackup(main);
+            try { KeepBackup(main); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // An older backup is still a backup: the new progress is not held back for it.
+                Write(LogLevel.Warning, $"could not update the backup {BackupPath}: {e.Message}");
+            }
             File.Move(main + ".tmp", main, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -123,6 +123,19 @@ public class StoreTests
         Assert.Equal("}", File.ReadAllText(MainFile(dir) + ".bak" + KeyValueStore.DamagedSuffix));
     }
 
+    [Fact]
+    public void A_backup_that_cannot_be_written_does_not_hold_back_the_progress()
+    {
+        using var dir = new TempDir();
+        var log = new Logger(toStandardError: false);
+        var s = new KeyValueStore(dir.Path, log);
+        s.SetInt("CLEAR", 1);
+        Directory.CreateDirectory(MainFile(dir) + ".bak.tmp"); // the backup's temporary file cannot be made
+        s.SetInt("CLEAR", 2);
+        Assert.Equal(2, new KeyValueStore(dir.Path).GetInt("CLEAR"));
+        Assert.Contains(log.Recent, l => l.StartsWith("[KeyValueStore] warning: could not update the backup"));
+    }
+
     [Theory]
     [InlineData(float.PositiveInfinity)]
     [InlineData(float.NegativeInfinity)]
