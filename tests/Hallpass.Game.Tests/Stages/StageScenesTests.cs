@@ -110,6 +110,12 @@ public class StageScenesTests
         }
     }
 
+    /// <summary>Teachers who stand in view from the start, waiting to walk (their scripts move them without showing them).</summary>
+    private static readonly HashSet<(string Scene, string Name)> WaitingInView = new()
+    {
+        ("Stage45", "boss1"), ("Stage48", "boss1"), ("Stage50", "boss6"),
+    };
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
@@ -120,6 +126,7 @@ public class StageScenesTests
         {
             var o = (SceneObject)f.GetValue(s)!;
             if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
+            else if (WaitingInView.Contains((scene, f.Name))) Assert.True(o.ActiveSelf, $"{scene}: {f.Name} hidden at the start");
             else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
         }
     }

@@ -46,6 +46,28 @@ public static class CharsS41
     public static Figure Inventor(Pose pose, Expression face, Node? frontHand = null) =>
         Rig.Draw(OldManLook with { Top = Top.LongCoat, TopTone = Palette.White, Glasses = true }, pose, face, Facing.Left, frontHand);
 
+    /// <summary>The festival's bear mascot: a person in a brown fur suit with round ears and a pale muzzle.</summary>
+    public static readonly Look BearLook = new(Build.Adult with { TorsoW = 96 }, CharsS41Tones.BearFur, Hair.Buzz, CharsS41Tones.BearFur,
+        Top.Tee, CharsS41Tones.BearFur, CharsS41Tones.BearFur, new Tone("#7a5232", "#5e3d22"), SleeveLen: 1);
+
+    public static Figure Bear(Pose pose, Expression face, Facing facing = Facing.Right, Node? frontHand = null)
+    {
+        var fig = Rig.Draw(BearLook, pose, face, facing, frontHand);
+        var c = fig.HeadCentre;
+        var r = fig.HeadR;
+        Node Ear(double side) => Group.Of(Draw.Solid(Draw.CircleG(c.X + side * r * 0.78, c.Y - r * 0.78, r * 0.36), CharsS41Tones.BearFur, Ink.Width, 0),
+            Draw.Solid(Draw.CircleG(c.X + side * r * 0.78, c.Y - r * 0.78, r * 0.18), CharsS41Tones.Muzzle, 3, 0));
+        return fig with { Node = Group.Of(Ear(-1), Ear(1), fig.Node) };
+    }
+
+    /// <summary>A little boy visiting the festival: yellow tee, shorts, a bowl cut.</summary>
+    public static readonly Look KidLook = new(Build.Child with { TorsoH = 56, Thigh = 30, Shin = 28, HeadR = 50 }, Palette.Skin, Hair.Bob, Palette.HairBrown,
+        Top.Tee, Palette.Yellow, Palette.Blue, Palette.Red, SleeveLen: 0.4, Shorts: true);
+
+    /// <summary>The little boy's mother: a pink cardigan, a ponytail.</summary>
+    public static readonly Look MotherLook = new(Build.Adult with { TorsoW = 72 }, Palette.Skin, Hair.Ponytail, Palette.HairBrown,
+        Top.Cardigan, Palette.Pink, Palette.Navy, new Tone("#3d3d52", "#2e2e40"));
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

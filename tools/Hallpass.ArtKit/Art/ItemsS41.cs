@@ -19,6 +19,8 @@ public static class ItemsS41
         yield return Item("rope3", Props.RopeCoil(Ink.Width, 1.1), "a coil of rope");
         yield return Item("dorayaki", Props.Dorayaki(Ink.Width, 1.2), "a sweet bun filled with bean paste");
         yield return Item("takecopter", Props.Propeller(Ink.Width, 0.85), "a propeller gadget worn on the head to fly");
+        yield return Item("pet", Props.Bottle(Ink.Width, 1.15), "a plastic bottle of drink");
+        yield return Item("bear3", Props.BearCostume(Ink.Width, 0.72), "the bear mascot's costume");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -13,9 +13,12 @@ public static class ResultsS41
         yield return Result("results/clear_23.svg", Clear23(), "clear 23: the boy in the ghost costume; the teacher flees in terror", sky: true);
         yield return Result("results/clear_24.svg", Clear24(), "clear 24: the old man enjoys his can while the boy slips out of the door");
         yield return Result("results/clear_25.svg", Clear25(), "clear 25: the boy flies over the school with the propeller on his head", sky: true);
+        yield return Result("results/clear_26.svg", Clear26(), "clear 26: the boy in the bear costume waves from the stall; the teacher strolls by unaware", sky: true);
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
+        yield return Result("results/out_30.svg", Out30(), "out 30: the angry bear mascot holds the boy up by the collar", sky: true);
+        yield return Result("results/out_31.svg", Out31(), "out 31: the boy at the mascot's stall; the little visitor cries and the teacher points at him", sky: true);
     }
 
     private static Node Scaled(double x, double y, double k, Node n) => Group.With(Affine.Translate(x, y) * Affine.Scale(k, k), n);
@@ -67,4 +70,34 @@ public static class ResultsS41
         Scaled(400, 430, 0.95, CharsS41.OldMan(Poses.Point, Expression.Shout, Facing.Left)),
         Scaled(190, 430, 0.9, Cast.Boy(Poses.Stand, Expression.Cry, Facing.Right)),
         Fx.Exclaim(new Vec(480, 90), 56));
+
+    private static Node Clear26() => Group.Of(
+        Outdoors(330, Palette.Earth),
+        Scaled(110, 340, 0.6, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
+        Scaled(330, 420, 0.7, Props.Stand()),
+        Scaled(330, 340, 0.75, CharsS41.Bear(Poses.Cheer, Expression.Happy, Facing.Front)),
+        Scaled(330, 420, 0.7, StallFront()),
+        Scaled(510, 430, 0.8, Rig.Draw(CharsS41.KidLook, Poses.Cheer, Expression.Happy, Facing.Left)),
+        Fx.Sparkle(new Vec(420, 120), 16), Fx.Sparkle(new Vec(250, 150), 12));
+
+    /// <summary>The stall's counter alone, drawn again over whoever stands behind it.</summary>
+    private static Node StallFront() => Group.Of(
+        Solid(RectG(-140, -130, 280, 130, 6), new Tone("#d9a86b", "#bf8d52"), Ink.Bold, 10),
+        Solid(RectG(-150, -146, 300, 22, 6), Palette.DarkWood, Ink.Bold, 5));
+
+    private static Node Out30()
+    {
+        var bear = CharsS41.Bear(Poses.Grab, Expression.Angry, Facing.Left);
+        return Group.Of(Outdoors(330, Palette.Earth),
+            Grabbed(bear, CharsS41.BearLook, new Vec(420, 430), Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left)),
+            Fx.Exclaim(new Vec(520, 100), 56));
+    }
+
+    private static Node Out31() => Group.Of(
+        Outdoors(330, Palette.Earth),
+        Scaled(300, 420, 0.7, Props.Stand()),
+        Scaled(300, 330, 0.75, Cast.Boy(Poses.Startled, Expression.Scared, Facing.Front)),
+        Scaled(300, 420, 0.7, StallFront()),
+        Scaled(490, 430, 0.8, Rig.Draw(CharsS41.KidLook, Poses.Stand, Expression.Cry, Facing.Left)),
+        Scaled(110, 430, 0.85, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)));
 }

@@ -239,6 +239,46 @@ public static partial class Props
         else g.Add(Line(V(-w / 2, -h + 4), V(w / 2, -h + 4), 3)).Add(Line(V(0, -h), V(0, -h + 30), 10, Palette.Paper.Shade));
         return g;
     }
+
+    /// <summary>A plastic drinks bottle with a blue cap and a label.</summary>
+    public static Node Bottle(double line = Ink.Bold, double s = 1)
+    {
+        var plastic = new Tone("#cfeefa", "#a9dcef");
+        return Group.Of(
+            Solid(PathG(Shapes.RoundedPoly(10 * s, V(-22 * s, 0), V(22 * s, 0), V(22 * s, -80 * s), V(10 * s, -100 * s), V(-10 * s, -100 * s), V(-22 * s, -80 * s))), plastic, line, 5),
+            Solid(RectG(-22 * s, -64 * s, 44 * s, 26 * s, 0), Palette.Teal, 3, 0),
+            Solid(RectG(-10 * s, -114 * s, 20 * s, 16 * s, 3 * s), Palette.Blue, 3, 0));
+    }
+
+    /// <summary>A speech bubble holding a small picture, its tail pointing down to the left.</summary>
+    public static Node Bubble(Node inside, double w = 150, double h = 120) => Group.Of(
+        Solid(PathG(new PathData().M(-w * 0.28, h * 0.35).L(-w * 0.52, h * 0.72).L(-w * 0.06, h * 0.42).Z()), Palette.White, Ink.Width, 0),
+        Solid(EllipseG(0, 0, w / 2, h / 2), Palette.White, Ink.Width, 0),
+        Group.At(0, h * 0.28, inside));
+
+    /// <summary>The bear costume lying empty on the ground: the big head on the folded suit.</summary>
+    public static Node BearCostume(double line = Ink.Bold, double s = 1)
+    {
+        var fur = CharsS41Tones.BearFur;
+        return Group.Of(Shadow(0, 0, 90 * s),
+            Solid(PathG(Shapes.RoundedPoly(14 * s, V(-90 * s, 0), V(90 * s, 0), V(80 * s, -40 * s), V(-80 * s, -40 * s))), fur, line, 6),
+            Solid(CircleG(-40 * s, -112 * s, 18 * s), fur, line, 0), Solid(CircleG(40 * s, -112 * s, 18 * s), fur, line, 0),
+            Solid(CircleG(0, -74 * s, 48 * s), fur, line, 8),
+            Solid(EllipseG(0, -60 * s, 24 * s, 17 * s), CharsS41Tones.Muzzle, 3, 0),
+            Fill(CircleG(-17 * s, -86 * s, 9 * s), Palette.Shadowy.Base), Fill(CircleG(17 * s, -86 * s, 9 * s), Palette.Shadowy.Base),
+            Fill(EllipseG(0, -66 * s, 7 * s, 5 * s), Ink.Line));
+    }
+
+    /// <summary>A pile of tools: an open toolbox with a shovel leaning on it.</summary>
+    public static Node ToolPile(double line = Ink.Bold) => Group.Of(
+        Group.At(60, 0, Shovel(line, 18)), Toolbox(Palette.Red, open: true, line));
+}
+
+/// <summary>Colours the second chapter's new figures share with their props.</summary>
+public static class CharsS41Tones
+{
+    public static readonly Tone BearFur = new("#a8734a", "#8a5a35");
+    public static readonly Tone Muzzle = new("#e8cba4", "#d2b088");
 }
 
 /// <summary>Compositions of the second chapter: someone inside a container, someone in smoke.</summary>
