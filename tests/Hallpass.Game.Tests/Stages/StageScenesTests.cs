@@ -110,10 +110,10 @@ public class StageScenesTests
         }
     }
 
-    /// <summary>Teachers who stand in view from the start, waiting to walk (their scripts move them without showing them).</summary>
+    /// <summary>Teachers who stand in view from the start: on guard, or waiting to walk (their scripts move them without showing them).</summary>
     private static readonly HashSet<(string Scene, string Name)> WaitingInView = new()
     {
-        ("Stage45", "boss1"), ("Stage48", "boss1"), ("Stage50", "boss6"),
+        ("Stage45", "boss1"), ("Stage46", "gori3"), ("Stage48", "boss1"), ("Stage50", "boss6"),
     };
 
     [Theory]

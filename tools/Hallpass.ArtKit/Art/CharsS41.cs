@@ -68,6 +68,32 @@ public static class CharsS41
     public static readonly Look MotherLook = new(Build.Adult with { TorsoW = 72 }, Palette.Skin, Hair.Ponytail, Palette.HairBrown,
         Top.Cardigan, Palette.Pink, Palette.Navy, new Tone("#3d3d52", "#2e2e40"));
 
+    /// <summary>Kendo practice wear: the navy jacket and the wide navy trousers, barefoot.</summary>
+    public static Look InKendoWear(Look wearer) => wearer with
+    {
+        Top = Top.Tee, TopTone = KendoNavy, Legs = KendoNavy, Shoes = wearer.Skin, SleeveLen = 0.8, Shorts = false, Wears = [],
+    };
+
+    public static readonly Tone KendoNavy = new("#2f3a66", "#232c50");
+
+    /// <summary>The kendo helmet drawn over a figure's head: the padded navy hood and the barred face guard.</summary>
+    public static Figure WithKendoHelmet(Figure fig)
+    {
+        var c = fig.HeadCentre;
+        var r = fig.HeadR;
+        return fig with { Node = Group.Of(fig.Node, Props.KendoHelmetAt(c.X, c.Y, r)) };
+    }
+
+    /// <summary>A kendo club member: the student in practice wear and helmet, the bamboo sword raised.</summary>
+    public static Node KendoMember(Pose pose, Expression face, Facing facing, bool sword = true) =>
+        WithKendoHelmet(Cast.Boy(pose, face, facing, InKendoWear(Cast.StudentLook(Hair.Buzz, Palette.HairBlack)), sword ? Props.Shinai() : null));
+
+    /// <summary>A row of three club members, the middle one a step back.</summary>
+    public static Node KendoRow(Pose pose, Expression face, Facing facing, bool sword = true) => Group.Of(
+        Group.At(0, -10, KendoMember(pose, face, facing, sword)),
+        Group.At(-130, 0, KendoMember(pose, face, facing, sword)),
+        Group.At(130, 0, KendoMember(pose, face, facing, sword)));
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

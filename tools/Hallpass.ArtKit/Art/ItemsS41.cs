@@ -21,6 +21,10 @@ public static class ItemsS41
         yield return Item("takecopter", Props.Propeller(Ink.Width, 0.85), "a propeller gadget worn on the head to fly");
         yield return Item("pet", Props.Bottle(Ink.Width, 1.15), "a plastic bottle of drink");
         yield return Item("bear3", Props.BearCostume(Ink.Width, 0.72), "the bear mascot's costume");
+        yield return Item("book1", Props.Book(Palette.Red, Ink.Width, 1.1), "a book");
+        yield return Item("kendogi", Props.KendoHelmet(Ink.Width, 0.95), "a kendo helmet");
+        yield return Item("kendogi2", Props.KendoWear(Ink.Width, 0.8), "kendo practice wear, folded");
+        yield return Item("kendogi3", Group.Of(Props.KendoWear(Ink.Width, 0.75), Group.At(0, -40, Props.KendoHelmet(Ink.Width, 0.7))), "the full kendo outfit: the helmet on the practice wear");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

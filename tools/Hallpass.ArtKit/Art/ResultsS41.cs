@@ -14,10 +14,13 @@ public static class ResultsS41
         yield return Result("results/clear_24.svg", Clear24(), "clear 24: the old man enjoys his can while the boy slips out of the door");
         yield return Result("results/clear_25.svg", Clear25(), "clear 25: the boy flies over the school with the propeller on his head", sky: true);
         yield return Result("results/clear_26.svg", Clear26(), "clear 26: the boy in the bear costume waves from the stall; the teacher strolls by unaware", sky: true);
+        yield return Result("results/clear_27.svg", Clear27(), "clear 27: the boy in full kendo outfit stands in the row of club members; the teacher walks by unaware");
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
         yield return Result("results/out_30.svg", Out30(), "out 30: the angry bear mascot holds the boy up by the collar", sky: true);
+        yield return Result("results/out_32.svg", Out32(), "out 32: the club members point and laugh at the boy in practice wear with his bare face showing");
+        yield return Result("results/out_33.svg", Out33(), "out 33: the angry club members raise their swords at the boy who wears only the helmet");
         yield return Result("results/out_31.svg", Out31(), "out 31: the boy at the mascot's stall; the little visitor cries and the teacher points at him", sky: true);
     }
 
@@ -100,4 +103,23 @@ public static class ResultsS41
         Scaled(300, 420, 0.7, StallFront()),
         Scaled(490, 430, 0.8, Rig.Draw(CharsS41.KidLook, Poses.Stand, Expression.Cry, Facing.Left)),
         Scaled(110, 430, 0.85, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)));
+
+    private static Node Clear27() => Group.Of(
+        Indoors(300),
+        Scaled(110, 330, 0.6, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
+        Scaled(390, 430, 0.8, CharsS41.KendoRow(Poses.Cheer, Expression.Angry, Facing.Left)),
+        Scaled(210, 430, 0.8, CharsS41.WithKendoHelmet(Cast.Boy(Poses.Cheer, Expression.Sneaky, Facing.Left, CharsS41.InKendoWear(Cast.BoyLook), Props.Shinai()))),
+        Fx.Sparkle(new Vec(250, 110), 16), Fx.Sparkle(new Vec(520, 140), 12));
+
+    private static Node Out32() => Group.Of(
+        Indoors(300),
+        Scaled(400, 430, 0.8, CharsS41.KendoRow(Poses.Point, Expression.Happy, Facing.Left, sword: false)),
+        Scaled(170, 430, 0.85, Cast.Boy(Poses.Stand, Expression.Cry, Facing.Right, CharsS41.InKendoWear(Cast.BoyLook))),
+        Fx.Drips([new Vec(215, 230)], 0.6));
+
+    private static Node Out33() => Group.Of(
+        Indoors(300),
+        Scaled(410, 430, 0.8, CharsS41.KendoRow(Poses.Cheer, Expression.Shout, Facing.Left)),
+        Scaled(170, 430, 0.85, CharsS41.WithKendoHelmet(Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right))),
+        Fx.Exclaim(new Vec(300, 100), 56));
 }

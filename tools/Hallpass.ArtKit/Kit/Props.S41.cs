@@ -272,6 +272,48 @@ public static partial class Props
     /// <summary>A pile of tools: an open toolbox with a shovel leaning on it.</summary>
     public static Node ToolPile(double line = Ink.Bold) => Group.Of(
         Group.At(60, 0, Shovel(line, 18)), Toolbox(Palette.Red, open: true, line));
+
+    /// <summary>The kendo helmet around a head of radius <paramref name="r"/> centred at (cx, cy).</summary>
+    public static Node KendoHelmetAt(double cx, double cy, double r, double line = Ink.Width)
+    {
+        var navy = new Tone("#2f3a66", "#232c50");
+        var g = Group.Of(
+            Solid(PathG(Shapes.RoundedPoly(r * 0.3, V(cx - r * 1.12, cy + r * 0.95), V(cx - r * 1.05, cy - r * 0.8), V(cx, cy - r * 1.12),
+                V(cx + r * 1.05, cy - r * 0.8), V(cx + r * 1.12, cy + r * 0.95))), navy, line, 6),
+            Solid(RectG(cx - r * 0.64, cy - r * 0.55, r * 1.28, r * 1.2, r * 0.35), Palette.Shadowy, 3, 0));
+        for (var i = 0; i < 5; i++)
+        {
+            var y = cy - r * 0.4 + i * r * 0.24;
+            g.Add(Line(V(cx - r * 0.62, y), V(cx + r * 0.62, y), 4, Palette.Metal.Base));
+        }
+        g.Add(Line(V(cx, cy - r * 0.55), V(cx, cy + r * 0.62), 5, Palette.Metal.Base));
+        return g;
+    }
+
+    /// <summary>The kendo helmet alone, as it rests on a rack.</summary>
+    public static Node KendoHelmet(double line = Ink.Bold, double s = 1) => Group.At(0, -60 * s, KendoHelmetAt(0, 0, 50 * s, line));
+
+    /// <summary>The kendo practice wear, folded: the navy jacket on the trousers.</summary>
+    public static Node KendoWear(double line = Ink.Bold, double s = 1)
+    {
+        var navy = new Tone("#2f3a66", "#232c50");
+        return Group.Of(Shadow(0, 0, 80 * s),
+            Solid(RectG(-75 * s, -30 * s, 150 * s, 30 * s, 6 * s), navy, line, 5),
+            Solid(PathG(Shapes.RoundedPoly(8 * s, V(-60 * s, -30 * s), V(60 * s, -30 * s), V(52 * s, -80 * s), V(-52 * s, -80 * s))), navy, line, 5),
+            Line(V(-14 * s, -80 * s), V(8 * s, -46 * s), 3, Palette.White.Base), Line(V(14 * s, -80 * s), V(8 * s, -46 * s), 3, Palette.White.Base));
+    }
+
+    /// <summary>A bamboo practice sword, held at its hilt (the origin), blade up.</summary>
+    public static Node Shinai(double length = 170) => Group.Of(
+        Solid(RectG(-5, -length, 10, length - 30, 4), new Tone("#f2dc9a", "#d9bf74"), 3, 0),
+        Solid(RectG(-6, -30, 12, 46, 4), Palette.White, 3, 0),
+        Solid(EllipseG(0, -30, 14, 5), Palette.HairBlack, 3, 0));
+
+    /// <summary>A book lying closed.</summary>
+    public static Node Book(Tone cover, double line = Ink.Bold, double s = 1) => Group.Of(Shadow(0, 0, 60 * s),
+        Solid(RectG(-56 * s, -26 * s, 112 * s, 26 * s, 4 * s), Palette.Paper, line, 3),
+        Solid(RectG(-60 * s, -34 * s, 120 * s, 14 * s, 4 * s), cover, line, 3),
+        Solid(RectG(-60 * s, -6 * s, 120 * s, 8 * s, 3 * s), cover, 3, 0));
 }
 
 /// <summary>Colours the second chapter's new figures share with their props.</summary>
