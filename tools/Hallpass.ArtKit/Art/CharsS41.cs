@@ -94,6 +94,30 @@ public static class CharsS41
         Group.At(-130, 0, KendoMember(pose, face, facing, sword)),
         Group.At(130, 0, KendoMember(pose, face, facing, sword)));
 
+    /// <summary>Dark sunglasses drawn over a figure's eyes.</summary>
+    public static Figure WithSunglasses(Figure fig, Facing facing)
+    {
+        var c = fig.HeadCentre;
+        var r = fig.HeadR;
+        var fx = facing switch { Facing.Left => -r * 0.32, Facing.Right => r * 0.32, _ => 0 };
+        var spread = facing == Facing.Front ? r * 0.3 : r * 0.25;
+        var y = c.Y + r * 0.06;
+        Node Lens(double x) => Draw.Solid(Draw.EllipseG(x, y, r * 0.21, r * 0.15), Palette.HairBlack, 3, 0);
+        return fig with
+        {
+            Node = Group.Of(fig.Node, Draw.Line(new Vec(c.X + fx - spread, y), new Vec(c.X + fx + spread, y), 4),
+                Lens(c.X + fx - spread), Lens(c.X + fx + spread)),
+        };
+    }
+
+    /// <summary>The otaku students: round glasses, a red headband, a checked-blue shirt.</summary>
+    public static readonly Look OtakuLook = new Look(Build.Child with { TorsoW = 74 }, Palette.Skin, Hair.Bob, Palette.HairBlack,
+        Top.Shirt, new Tone("#8fb8e0", "#6e98c4"), new Tone("#6b6b7e", "#55556a"), new Tone("#f4f6fa", "#d3d8e2"), Glasses: true)
+        .Wearing(new Wear.Headband(Palette.Red));
+
+    public static Figure Otaku(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null, Node? backHand = null) =>
+        Rig.Draw(OtakuLook, pose, face, facing, frontHand, backHand);
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

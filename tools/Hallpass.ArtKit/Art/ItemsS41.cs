@@ -25,6 +25,9 @@ public static class ItemsS41
         yield return Item("kendogi", Props.KendoHelmet(Ink.Width, 0.95), "a kendo helmet");
         yield return Item("kendogi2", Props.KendoWear(Ink.Width, 0.8), "kendo practice wear, folded");
         yield return Item("kendogi3", Group.Of(Props.KendoWear(Ink.Width, 0.75), Group.At(0, -40, Props.KendoHelmet(Ink.Width, 0.7))), "the full kendo outfit: the helmet on the practice wear");
+        yield return Item("battery", Props.Battery(Ink.Width, 1.3), "a battery");
+        yield return Item("sunglasses", Props.Sunglasses(Ink.Width, 1.2), "a pair of sunglasses");
+        yield return Item("cheerset", Props.CheerSet(Ink.Width, 1.0), "a cheering set: glow sticks and a headband");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

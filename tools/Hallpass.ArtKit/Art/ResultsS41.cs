@@ -15,6 +15,8 @@ public static class ResultsS41
         yield return Result("results/clear_25.svg", Clear25(), "clear 25: the boy flies over the school with the propeller on his head", sky: true);
         yield return Result("results/clear_26.svg", Clear26(), "clear 26: the boy in the bear costume waves from the stall; the teacher strolls by unaware", sky: true);
         yield return Result("results/clear_27.svg", Clear27(), "clear 27: the boy in full kendo outfit stands in the row of club members; the teacher walks by unaware");
+        yield return Result("results/clear_28.svg", Clear28(), "clear 28: the boy in sunglasses poses on the guest chair before the rolling camera; the teacher walks by unaware");
+        yield return Result("results/out_0.svg", Out0(), "out 0: the boy and an otaku student wave glow sticks together, carried away; the teacher arrives, angry");
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
@@ -122,4 +124,19 @@ public static class ResultsS41
         Scaled(410, 430, 0.8, CharsS41.KendoRow(Poses.Cheer, Expression.Shout, Facing.Left)),
         Scaled(170, 430, 0.85, CharsS41.WithKendoHelmet(Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right))),
         Fx.Exclaim(new Vec(300, 100), 56));
+
+    private static Node Clear28() => Group.Of(
+        Indoors(300),
+        Scaled(440, 330, 0.6, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
+        Scaled(130, 430, 0.8, Props.Camera(running: true)),
+        Scaled(330, 430, 0.85, Props.Chair()),
+        Scaled(330, 400, 0.85, CharsS41.WithSunglasses(Cast.Boy(Poses.Sit, Expression.Smug, Facing.Left), Facing.Left)),
+        Fx.Sparkle(new Vec(300, 120), 18), Fx.Sparkle(new Vec(390, 170), 12));
+
+    private static Node Out0() => Group.Of(
+        Indoors(300),
+        Scaled(480, 430, 0.8, Cast.Teacher(Poses.HandsOnHips, Expression.Angry, Facing.Left, noticed: true)),
+        Scaled(150, 430, 0.85, CharsS41.Otaku(Poses.ArmsUp, Expression.Happy, Facing.Front, Props.GlowStick(Palette.Pink), Props.GlowStick(Palette.Yellow))),
+        Scaled(300, 430, 0.85, Cast.Boy(Poses.ArmsUp, Expression.Happy, Facing.Front, frontHand: Props.GlowStick(Palette.Pink), backHand: Props.GlowStick(Palette.Yellow))),
+        Fx.Sparkle(new Vec(220, 90), 16), Fx.Sparkle(new Vec(90, 120), 12));
 }

@@ -273,6 +273,45 @@ public static partial class Props
     public static Node ToolPile(double line = Ink.Bold) => Group.Of(
         Group.At(60, 0, Shovel(line, 18)), Toolbox(Palette.Red, open: true, line));
 
+    /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
+    public static Node Camera(bool running, double line = Ink.Bold)
+    {
+        var body = new Tone("#4a4a5e", "#3a3a4c");
+        var g = Group.Of(Shadow(0, 0, 70),
+            Line(V(0, -150), V(-50, 0), 8, Palette.Steel.Shade), Line(V(0, -150), V(50, 0), 8, Palette.Steel.Shade), Line(V(0, -150), V(0, 0), 8, Palette.Steel.Shade),
+            Solid(RectG(-60, -230, 110, 70, 10), body, line, 8),
+            Solid(PathG(Shapes.RoundedPoly(6, V(50, -215), V(90, -228), V(90, -162), V(50, -175))), body, line, 4),
+            Solid(EllipseG(90, -195, 8, 32), Palette.Sky, 3, 0),
+            Solid(RectG(-70, -260, 46, 30, 4), body, line, 3));
+        g.Add(Solid(CircleG(-40, -200, 9), running ? Palette.Red : Palette.Grey, 3, 0));
+        if (running) g.Add(Fx.Sparkle(new Vec(-40, -200), 20));
+        return g;
+    }
+
+    /// <summary>A pair of sunglasses.</summary>
+    public static Node Sunglasses(double line = Ink.Bold, double s = 1) => Group.Of(
+        Line(V(-14 * s, -20 * s), V(14 * s, -20 * s), 5),
+        Solid(EllipseG(-32 * s, -18 * s, 22 * s, 16 * s), Palette.HairBlack, line, 0),
+        Solid(EllipseG(32 * s, -18 * s, 22 * s, 16 * s), Palette.HairBlack, line, 0),
+        Line(V(-38 * s, -24 * s), V(-30 * s, -28 * s), 3, Palette.White.Base), Line(V(26 * s, -24 * s), V(34 * s, -28 * s), 3, Palette.White.Base));
+
+    /// <summary>A battery.</summary>
+    public static Node Battery(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-18 * s, -80 * s, 36 * s, 80 * s, 6 * s), Palette.HairBlack, line, 0),
+        Solid(RectG(-18 * s, -80 * s, 36 * s, 30 * s, 6 * s), Palette.Orange, 3, 0),
+        Solid(RectG(-8 * s, -90 * s, 16 * s, 10 * s, 2 * s), Palette.Metal, 3, 0));
+
+    /// <summary>A glow stick for cheering, lit.</summary>
+    public static Node GlowStick(Tone tone, double length = 90) => Group.Of(
+        Solid(RectG(-7, -length, 14, length - 24, 7), tone, 3, 0), Solid(RectG(-8, -26, 16, 30, 4), Palette.Grey, 3, 0));
+
+    /// <summary>A cheering set: two glow sticks crossed over a fan's headband.</summary>
+    public static Node CheerSet(double line = Ink.Bold, double s = 1) => Group.With(Affine.Scale(s, s),
+        Solid(RectG(-60, -30, 120, 24, 8), Palette.White, line, 0),
+        Solid(CircleG(0, -18, 10), Palette.Red, 3, 0),
+        Group.With(Affine.Translate(-20, -10) * Affine.Rotate(-25), GlowStick(Palette.Pink)),
+        Group.With(Affine.Translate(20, -10) * Affine.Rotate(25), GlowStick(Palette.Yellow)));
+
     /// <summary>The kendo helmet around a head of radius <paramref name="r"/> centred at (cx, cy).</summary>
     public static Node KendoHelmetAt(double cx, double cy, double r, double line = Ink.Width)
     {
