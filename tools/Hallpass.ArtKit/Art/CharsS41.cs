@@ -118,6 +118,13 @@ public static class CharsS41
     public static Figure Otaku(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null, Node? backHand = null) =>
         Rig.Draw(OtakuLook, pose, face, facing, frontHand, backHand);
 
+    /// <summary>The flamboyant man: a purple bob, a pink cardigan, lipstick-red shoes and a moustache.</summary>
+    public static readonly Look OkamaLook = new Look(Build.Adult, Palette.Skin, Hair.Bob, Palette.Purple,
+        Top.Cardigan, Palette.Pink, Palette.Purple, Palette.Red).Wearing(new Wear.Moustache(Palette.HairBlack));
+
+    public static Figure Okama(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null) =>
+        Rig.Draw(OkamaLook, pose, face, facing, frontHand);
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

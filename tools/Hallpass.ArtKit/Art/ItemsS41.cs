@@ -28,6 +28,7 @@ public static class ItemsS41
         yield return Item("battery", Props.Battery(Ink.Width, 1.3), "a battery");
         yield return Item("sunglasses", Props.Sunglasses(Ink.Width, 1.2), "a pair of sunglasses");
         yield return Item("cheerset", Props.CheerSet(Ink.Width, 1.0), "a cheering set: glow sticks and a headband");
+        yield return Item("cockroach", Props.Cockroach(Ink.Width, 1.3), "a cockroach");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

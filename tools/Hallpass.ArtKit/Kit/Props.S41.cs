@@ -273,6 +273,58 @@ public static partial class Props
     public static Node ToolPile(double line = Ink.Bold) => Group.Of(
         Group.At(60, 0, Shovel(line, 18)), Toolbox(Palette.Red, open: true, line));
 
+    /// <summary>The shoe cabinet's wooden frame: two banks of three cubbies on a low base.</summary>
+    public static Node ShoeCabinet(double line = Ink.Width) => Group.Of(Shadow(0, 0, 190),
+        Solid(RectG(-182, -500, 364, 500, 6), Palette.DarkWood, line, 10),
+        Solid(RectG(-170, -90, 340, 60, 3), Palette.Shadowy, 3, 0));
+
+    /// <summary>One cubby of the shoe cabinet, 150 x 140: its door closed, or open with a pair of shoes inside.</summary>
+    public static Node ShoeBox(bool open, bool dreadful = false, double line = Ink.Bold)
+    {
+        var door = new Tone("#e7d2a8", "#cdb486");
+        if (!open)
+            return Group.Of(Solid(RectG(-75, -140, 150, 140, 6), door, line, 8),
+                Solid(RectG(-30, -40, 60, 12, 4), Palette.Steel, 3, 0), Solid(RectG(-40, -118, 80, 26, 3), Palette.Paper, 3, 0));
+        var g = Group.Of(Solid(RectG(-75, -140, 150, 140, 6), Palette.Shadowy, line, 0));
+        if (dreadful)
+        {
+            g.Add(Fill(EllipseG(-26, -80, 14, 10), "#f7eec0")).Add(Fill(EllipseG(26, -80, 14, 10), "#f7eec0"));
+            g.Add(Fill(CircleG(-24, -80, 5), Ink.Line)).Add(Fill(CircleG(28, -80, 5), Ink.Line));
+            g.Add(Line(new PathData().M(-70, -20).Q(-40, -50, -10, -20).Q(20, -50, 50, -20), 6, "#9fc36a"));
+        }
+        else
+        {
+            Node Shoe(double x) => Solid(PathG(Shapes.RoundedPoly(8, V(x - 30, -10), V(x + 32, -10), V(x + 32, -30), V(x, -42), V(x - 30, -42))), Palette.White, 3, 3);
+            g.Add(Shoe(-30)).Add(Shoe(32));
+        }
+        // The door swung open to the left.
+        g.Add(Solid(PolyG(V(-75, -140), V(-104, -128), V(-104, -12), V(-75, 0)), door, line, 4));
+        return g;
+    }
+
+    /// <summary>A pair of red high heels.</summary>
+    public static Node HighHeels(double line = Ink.Bold, double s = 1)
+    {
+        Node One(double dx) => Group.Of(
+            Solid(PathG(Shapes.RoundedPoly(6 * s, V(dx - 36 * s, -36 * s), V(dx - 10 * s, -10 * s), V(dx + 34 * s, -6 * s), V(dx + 34 * s, 0), V(dx - 30 * s, 0), V(dx - 40 * s, -30 * s))), Palette.Red, line, 4),
+            Solid(RectG(dx - 40 * s, -36 * s, 8 * s, 36 * s, 2 * s), Palette.Red, 3, 0));
+        return Group.Of(Shadow(0, 0, 70 * s), One(-26 * s), One(30 * s));
+    }
+
+    /// <summary>A cockroach, seen from above.</summary>
+    public static Node Cockroach(double line = Ink.Bold, double s = 1)
+    {
+        var shell = new Tone("#7a4a2a", "#5e3820");
+        var g = Group.Of(Shadow(0, 0, 40 * s));
+        foreach (var (y, sp) in new[] { (-10.0, 40.0), (-22.0, 44.0), (-34.0, 40.0) })
+            g.Add(Line(V(-sp * s, y * s - 6 * s), V(sp * s, y * s + 6 * s), 4)).Add(Line(V(-sp * s, y * s + 6 * s), V(sp * s, y * s - 6 * s), 4));
+        g.Add(Solid(EllipseG(0, -24 * s, 32 * s, 20 * s), shell, line, 5));
+        g.Add(Line(V(0, -44 * s), V(0, -6 * s), 3, shell.Shade));
+        g.Add(Line(new PathData().M(30 * s, -28 * s).Q(50 * s, -50 * s, 62 * s, -44 * s), 3));
+        g.Add(Line(new PathData().M(30 * s, -20 * s).Q(54 * s, -20 * s, 64 * s, -8 * s), 3));
+        return g;
+    }
+
     /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
     public static Node Camera(bool running, double line = Ink.Bold)
     {
