@@ -125,6 +125,29 @@ public static class CharsS41
     public static Figure Okama(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null) =>
         Rig.Draw(OkamaLook, pose, face, facing, frontHand);
 
+    /// <summary>The ninja: all in charcoal, the hood leaving only a slot for the eyes.</summary>
+    public static readonly Look NinjaLook = new(Build.Adult with { TorsoW = 70 }, Palette.Skin, Hair.Buzz, Palette.HairBlack,
+        Top.Tee, new Tone("#3b3d52", "#2c2e40"), new Tone("#3b3d52", "#2c2e40"), new Tone("#2c2e40", "#1f2030"), SleeveLen: 1);
+
+    public static Figure Ninja(Pose pose, Facing facing, Node? frontHand = null)
+    {
+        var fig = Rig.Draw(NinjaLook, pose, Expression.Neutral, facing, frontHand);
+        var c = fig.HeadCentre;
+        var r = fig.HeadR;
+        var fx = facing switch { Facing.Left => -r * 0.32, Facing.Right => r * 0.32, _ => 0 };
+        var spread = facing == Facing.Front ? r * 0.3 : r * 0.25;
+        var y = c.Y + r * 0.06;
+        return fig with
+        {
+            Node = Group.Of(fig.Node,
+                Draw.Solid(Draw.CircleG(c.X, c.Y, r * 1.04), NinjaLook.TopTone, Ink.Width, 6),
+                Draw.Solid(Draw.RectG(c.X + fx - r * 0.62, y - r * 0.2, r * 1.24, r * 0.4, r * 0.18), Palette.Skin, 3, 0),
+                Draw.Fill(Draw.CircleG(c.X + fx - spread, y, r * 0.09), Ink.Line), Draw.Fill(Draw.CircleG(c.X + fx + spread, y, r * 0.09), Ink.Line),
+                Draw.Line(new Vec(c.X + fx - spread - r * 0.15, y - r * 0.2), new Vec(c.X + fx - spread + r * 0.12, y - r * 0.12), 4),
+                Draw.Line(new Vec(c.X + fx + spread + r * 0.15, y - r * 0.2), new Vec(c.X + fx + spread - r * 0.12, y - r * 0.12), 4)),
+        };
+    }
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

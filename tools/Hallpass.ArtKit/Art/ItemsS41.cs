@@ -29,6 +29,9 @@ public static class ItemsS41
         yield return Item("sunglasses", Props.Sunglasses(Ink.Width, 1.2), "a pair of sunglasses");
         yield return Item("cheerset", Props.CheerSet(Ink.Width, 1.0), "a cheering set: glow sticks and a headband");
         yield return Item("cockroach", Props.Cockroach(Ink.Width, 1.3), "a cockroach");
+        yield return Item("koban", Props.Coin(Ink.Width, 1.6, gold: true), "an oval gold coin");
+        yield return Item("makimonoA", Stage49.ScrollA(Ink.Width, 1.0), "a scroll with a pink paper");
+        yield return Item("makimonoB", Stage49.ScrollB(Ink.Width, 1.0), "the ninja's scroll, with a green paper");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -325,6 +325,31 @@ public static partial class Props
         return g;
     }
 
+    /// <summary>A rolled scroll tied with a cord.</summary>
+    public static Node Scroll(Tone paper, Tone ends, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-50 * s, -34 * s, 100 * s, 30 * s, 14 * s), paper, line, 4),
+        Solid(RectG(-62 * s, -38 * s, 16 * s, 38 * s, 6 * s), ends, line, 0),
+        Solid(RectG(46 * s, -38 * s, 16 * s, 38 * s, 6 * s), ends, line, 0),
+        Line(V(0, -34 * s), V(0, -4 * s), 4, Palette.Red.Base));
+
+    /// <summary>A raccoon-dog ornament: round and brown, a straw hat, a flask in its paw.</summary>
+    public static Node RaccoonOrnament(double line = Ink.Bold)
+    {
+        var clay = new Tone("#9a6a42", "#7b522f");
+        var belly = new Tone("#e8cba4", "#d2b088");
+        return Group.Of(Shadow(0, 0, 80),
+            Solid(EllipseG(0, -90, 78, 90), clay, line, 10),
+            Solid(EllipseG(0, -70, 50, 56), belly, line, 6),
+            Solid(CircleG(-34, -216, 16), clay, line, 0), Solid(CircleG(34, -216, 16), clay, line, 0),
+            Solid(CircleG(0, -196, 50), clay, line, 8),
+            Solid(EllipseG(-20, -196, 16, 12), Palette.HairBlack, 3, 0), Solid(EllipseG(20, -196, 16, 12), Palette.HairBlack, 3, 0),
+            Fill(CircleG(-18, -198, 4), Palette.White.Base), Fill(CircleG(22, -198, 4), Palette.White.Base),
+            Solid(EllipseG(0, -176, 12, 8), Palette.HairBlack, 3, 0),
+            Solid(EllipseG(0, -238, 64, 12), new Tone("#f2d37a", "#d9b658"), line, 0),
+            Solid(PathG(new PathData().M(-34, -244).Q(0, -290, 34, -244).Z()), new Tone("#f2d37a", "#d9b658"), line, 0),
+            Solid(RectG(60, -110, 36, 50, 10), Palette.Paper, line, 4));
+    }
+
     /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
     public static Node Camera(bool running, double line = Ink.Bold)
     {
