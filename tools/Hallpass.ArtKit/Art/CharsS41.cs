@@ -148,6 +148,13 @@ public static class CharsS41
         };
     }
 
+    /// <summary>The girl of the cooking club: a ponytail, a white apron with a red trim.</summary>
+    public static readonly Look CookGirlLook = new(Build.Child, Palette.Skin, Hair.Ponytail, Palette.HairBrown,
+        Top.Apron, Palette.White, Palette.Navy, new Tone("#f4f6fa", "#d3d8e2"), SleeveLen: 0.5, Accent: Palette.Red);
+
+    public static Figure CookGirl(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null) =>
+        Rig.Draw(CookGirlLook, pose, face, facing, frontHand);
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

@@ -32,6 +32,9 @@ public static class ItemsS41
         yield return Item("koban", Props.Coin(Ink.Width, 1.6, gold: true), "an oval gold coin");
         yield return Item("makimonoA", Stage49.ScrollA(Ink.Width, 1.0), "a scroll with a pink paper");
         yield return Item("makimonoB", Stage49.ScrollB(Ink.Width, 1.0), "the ninja's scroll, with a green paper");
+        yield return Item("carrot", Props.Carrot(Ink.Width, 1.0), "a carrot");
+        yield return Item("potato", Props.Potato(Ink.Width, 1.4), "a potato");
+        yield return Item("curry", Props.Pot(true, Ink.Width, 0.85), "a pot of fresh curry");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -17,12 +17,14 @@ public static class ResultsS41
         yield return Result("results/clear_27.svg", Clear27(), "clear 27: the boy in full kendo outfit stands in the row of club members; the teacher walks by unaware");
         yield return Result("results/clear_28.svg", Clear28(), "clear 28: the boy in sunglasses poses on the guest chair before the rolling camera; the teacher walks by unaware");
         yield return Result("results/out_0.svg", Out0(), "out 0: the boy and an otaku student wave glow sticks together, carried away; the teacher arrives, angry");
+        yield return Result("results/clear_29.svg", Clear29(), "clear 29: the boy as a raccoon ornament on its stand, winking; the teacher walks past unaware");
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
         yield return Result("results/out_30.svg", Out30(), "out 30: the angry bear mascot holds the boy up by the collar", sky: true);
         yield return Result("results/out_32.svg", Out32(), "out 32: the club members point and laugh at the boy in practice wear with his bare face showing");
         yield return Result("results/out_33.svg", Out33(), "out 33: the angry club members raise their swords at the boy who wears only the helmet");
+        yield return Result("results/out_35.svg", Out35(), "out 35: the girl of the cooking club, furious, scolds the boy caught tasting from her pot");
         yield return Result("results/out_31.svg", Out31(), "out 31: the boy at the mascot's stall; the little visitor cries and the teacher points at him", sky: true);
     }
 
@@ -139,4 +141,19 @@ public static class ResultsS41
         Scaled(150, 430, 0.85, CharsS41.Otaku(Poses.ArmsUp, Expression.Happy, Facing.Front, Props.GlowStick(Palette.Pink), Props.GlowStick(Palette.Yellow))),
         Scaled(300, 430, 0.85, Cast.Boy(Poses.ArmsUp, Expression.Happy, Facing.Front, frontHand: Props.GlowStick(Palette.Pink), backHand: Props.GlowStick(Palette.Yellow))),
         Fx.Sparkle(new Vec(220, 90), 16), Fx.Sparkle(new Vec(90, 120), 12));
+
+    private static Node Clear29() => Group.Of(
+        Indoors(300),
+        Scaled(110, 330, 0.6, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
+        Scaled(380, 430, 0.9, Props.Block(150, 90, Palette.Stone)),
+        Scaled(380, 350, 0.9, Props.RaccoonOrnament()),
+        Fx.Sparkle(new Vec(470, 110), 18), Fx.Sparkle(new Vec(300, 140), 12));
+
+    private static Node Out35() => Group.Of(
+        Indoors(300),
+        Scaled(120, 430, 0.75, Props.Stove()),
+        Scaled(120, 315, 0.75, Props.Pot(curry: true)),
+        Scaled(430, 430, 0.9, CharsS41.CookGirl(Poses.Point, Expression.Shout, Facing.Left)),
+        Scaled(270, 430, 0.85, Cast.Boy(Poses.Startled, Expression.Cry, Facing.Right)),
+        Fx.Exclaim(new Vec(500, 100), 56));
 }

@@ -350,6 +350,56 @@ public static partial class Props
             Solid(RectG(60, -110, 36, 50, 10), Palette.Paper, line, 4));
     }
 
+    /// <summary>A carrot lying on its side, leaves to the right.</summary>
+    public static Node Carrot(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-60 * s, -14 * s).Q(0, -40 * s, 40 * s, -30 * s).L(40 * s, -4 * s).Q(0, 2 * s, -60 * s, -14 * s).Z()), Palette.Orange, line, 4),
+        Line(V(-10 * s, -26 * s), V(-4 * s, -12 * s), 3, Palette.Orange.Shade), Line(V(14 * s, -30 * s), V(18 * s, -12 * s), 3, Palette.Orange.Shade),
+        Solid(PathG(new PathData().M(40 * s, -20 * s).Q(70 * s, -50 * s, 76 * s, -40 * s).Q(64 * s, -24 * s, 40 * s, -18 * s).Z()), Palette.Leaf, 3, 0),
+        Solid(PathG(new PathData().M(40 * s, -16 * s).Q(76 * s, -16 * s, 78 * s, -4 * s).Q(60 * s, -4 * s, 40 * s, -10 * s).Z()), Palette.Leaf, 3, 0));
+
+    /// <summary>A potato.</summary>
+    public static Node Potato(double line = Ink.Bold, double s = 1)
+    {
+        var skin = new Tone("#d9b26f", "#bf9552");
+        return Group.Of(Shadow(0, 0, 44 * s), Solid(EllipseG(0, -28 * s, 44 * s, 30 * s), skin, line, 6),
+            Fill(CircleG(-14 * s, -34 * s, 4 * s), skin.Shade), Fill(CircleG(12 * s, -22 * s, 4 * s), skin.Shade), Fill(CircleG(20 * s, -40 * s, 3 * s), skin.Shade));
+    }
+
+    /// <summary>A cooking pot, empty and steaming a little, or full of curry.</summary>
+    public static Node Pot(bool curry, double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(
+            Solid(RectG(-80 * s, -30 * s, 18 * s, 14 * s, 4 * s), Palette.Steel, line, 0), Solid(RectG(62 * s, -30 * s, 18 * s, 14 * s, 4 * s), Palette.Steel, line, 0),
+            Solid(PathG(Shapes.RoundedPoly(10 * s, V(-64 * s, -56 * s), V(64 * s, -56 * s), V(58 * s, 0), V(-58 * s, 0))), Palette.Metal, line, 8));
+        if (curry)
+        {
+            g.Add(Solid(EllipseG(0, -56 * s, 62 * s, 12 * s), Curry, 3, 0));
+            g.Add(Fill(CircleG(-20 * s, -58 * s, 7 * s), Palette.Orange.Base)).Add(Fill(CircleG(18 * s, -55 * s, 8 * s), "#e8d48a"));
+            foreach (var x in new[] { -24.0, 4, 30 }) g.Add(Line(new PathData().M(x * s, -76 * s).Q((x + 10) * s, -96 * s, x * s, -116 * s), 4, "#ffffff", 0.8));
+        }
+        else g.Add(Solid(EllipseG(0, -56 * s, 62 * s, 12 * s), Palette.Shadowy, 3, 0));
+        return g;
+    }
+
+    private static readonly Tone Curry = new("#c98a2e", "#a96f1f");
+
+    /// <summary>A plate of rice, plain or with curry poured over half of it.</summary>
+    public static Node RicePlate(bool curry, double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Solid(EllipseG(0, -10 * s, 70 * s, 16 * s), Palette.White, line, 4),
+            Solid(PathG(new PathData().M(-50 * s, -14 * s).Q(-40 * s, -52 * s, 0, -54 * s).Q(40 * s, -52 * s, 50 * s, -14 * s).Z()), Palette.Paper, line, 4));
+        if (curry) g.Add(Solid(PathG(new PathData().M(-4 * s, -54 * s).Q(40 * s, -50 * s, 60 * s, -12 * s).Q(30 * s, -6 * s, -6 * s, -14 * s).Z()), Curry, 3, 0))
+            .Add(Fill(CircleG(24 * s, -26 * s, 6 * s), Palette.Orange.Base)).Add(Fill(CircleG(38 * s, -18 * s, 6 * s), "#e8d48a"));
+        return g;
+    }
+
+    /// <summary>A gas stove on a cupboard.</summary>
+    public static Node Stove(double line = Ink.Width) => Group.Of(Shadow(0, 0, 120),
+        Block(220, 150, Palette.White, line),
+        Solid(RectG(-100, -160, 200, 14, 3), Palette.Steel, line, 0),
+        Solid(RectG(-80, -120, 70, 80, 4), Palette.Metal, 3, 0), Solid(RectG(10, -120, 70, 80, 4), Palette.Metal, 3, 0),
+        Solid(CircleG(-60, -20, 9), Palette.Red, 3, 0), Solid(CircleG(60, -20, 9), Palette.Red, 3, 0));
+
     /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
     public static Node Camera(bool running, double line = Ink.Bold)
     {
