@@ -155,6 +155,10 @@ public static class CharsS41
     public static Figure CookGirl(Pose pose, Expression face, Facing facing = Facing.Left, Node? frontHand = null) =>
         Rig.Draw(CookGirlLook, pose, face, facing, frontHand);
 
+    /// <summary>A hard hat drawn over a figure's head.</summary>
+    public static Figure WithHardHat(Figure fig) =>
+        fig with { Node = Group.Of(fig.Node, Props.HardHatAt(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.25, fig.HeadR)) };
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

@@ -35,6 +35,7 @@ public static class ItemsS41
         yield return Item("carrot", Props.Carrot(Ink.Width, 1.0), "a carrot");
         yield return Item("potato", Props.Potato(Ink.Width, 1.4), "a potato");
         yield return Item("curry", Props.Pot(true, Ink.Width, 0.85), "a pot of fresh curry");
+        yield return Item("helmet", Props.HardHat(Ink.Width, 1.1), "a yellow hard hat");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -18,6 +18,7 @@ public static class ResultsS41
         yield return Result("results/clear_28.svg", Clear28(), "clear 28: the boy in sunglasses poses on the guest chair before the rolling camera; the teacher walks by unaware");
         yield return Result("results/out_0.svg", Out0(), "out 0: the boy and an otaku student wave glow sticks together, carried away; the teacher arrives, angry");
         yield return Result("results/clear_29.svg", Clear29(), "clear 29: the boy as a raccoon ornament on its stand, winking; the teacher walks past unaware");
+        yield return Result("results/clear_30.svg", Clear30(), "clear 30: the crow pecks at the boy's hard hat by its nest; the teacher walks off the other way, unaware", sky: true);
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
@@ -25,6 +26,7 @@ public static class ResultsS41
         yield return Result("results/out_32.svg", Out32(), "out 32: the club members point and laugh at the boy in practice wear with his bare face showing");
         yield return Result("results/out_33.svg", Out33(), "out 33: the angry club members raise their swords at the boy who wears only the helmet");
         yield return Result("results/out_35.svg", Out35(), "out 35: the girl of the cooking club, furious, scolds the boy caught tasting from her pot");
+        yield return Result("results/out_36.svg", Out36(), "out 36: the crow pecks the bare-headed boy, who runs crying with his hands over his head", sky: true);
         yield return Result("results/out_31.svg", Out31(), "out 31: the boy at the mascot's stall; the little visitor cries and the teacher points at him", sky: true);
     }
 
@@ -156,4 +158,19 @@ public static class ResultsS41
         Scaled(430, 430, 0.9, CharsS41.CookGirl(Poses.Point, Expression.Shout, Facing.Left)),
         Scaled(270, 430, 0.85, Cast.Boy(Poses.Startled, Expression.Cry, Facing.Right)),
         Fx.Exclaim(new Vec(500, 100), 56));
+
+    private static Node Clear30() => Group.Of(
+        Outdoors(330, Palette.Grass),
+        Scaled(500, 340, 0.6, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
+        Scaled(250, 430, 0.9, CharsS41.WithHardHat(Cast.Boy(Poses.Crouch, Expression.Happy, Facing.Left))),
+        Scaled(140, 380, 0.8, Props.Nest()),
+        Scaled(280, 200, 0.8, Props.Crow()),
+        Fx.Sparkle(new Vec(230, 230), 16), Fx.Sparkle(new Vec(330, 250), 12));
+
+    private static Node Out36() => Group.Of(
+        Outdoors(330, Palette.Grass),
+        Scaled(300, 430, 0.9, Cast.Boy(Poses.ArmsUp, Expression.Cry, Facing.Front)),
+        Scaled(330, 170, 0.8, Props.Crow()),
+        Fx.DizzyStars(new Vec(300, 200), 60),
+        Fx.SpeedLines(new Vec(420, 130), 60, 1, 3, 40));
 }

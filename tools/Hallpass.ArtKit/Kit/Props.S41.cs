@@ -400,6 +400,39 @@ public static partial class Props
         Solid(RectG(-80, -120, 70, 80, 4), Palette.Metal, 3, 0), Solid(RectG(10, -120, 70, 80, 4), Palette.Metal, 3, 0),
         Solid(CircleG(-60, -20, 9), Palette.Red, 3, 0), Solid(CircleG(60, -20, 9), Palette.Red, 3, 0));
 
+    /// <summary>A yellow hard hat.</summary>
+    public static Node HardHat(double line = Ink.Bold, double s = 1) => HardHatAt(0, -20 * s, 50 * s, line);
+
+    /// <summary>A hard hat on a head of radius <paramref name="r"/> centred at (cx, cy + r * 0.4).</summary>
+    public static Node HardHatAt(double cx, double cy, double r, double line = Ink.Width) => Group.Of(
+        Solid(PathG(new PathData().M(cx - r * 1.05, cy).Q(cx - r * 1.05, cy - r * 1.2, cx, cy - r * 1.2).Q(cx + r * 1.05, cy - r * 1.2, cx + r * 1.05, cy).Z()), Palette.Yellow, line, 6),
+        Solid(RectG(cx - r * 1.3, cy - r * 0.14, r * 2.6, r * 0.28, r * 0.12), Palette.Yellow, line, 0),
+        Line(V(cx, cy - r * 1.16), V(cx, cy - r * 0.2), 5, Palette.Yellow.Shade));
+
+    /// <summary>A bird's nest of twigs with three eggs.</summary>
+    public static Node Nest(double line = Ink.Bold, double s = 1)
+    {
+        var twig = new Tone("#a07850", "#80603c");
+        return Group.Of(
+            Fill(EllipseG(-22 * s, -34 * s, 14 * s, 18 * s), Palette.White.Base), Fill(EllipseG(0, -38 * s, 14 * s, 18 * s), "#dff0f7"), Fill(EllipseG(22 * s, -34 * s, 14 * s, 18 * s), Palette.White.Base),
+            Solid(PathG(new PathData().M(-70 * s, -36 * s).Q(-64 * s, 0, 0, 0).Q(64 * s, 0, 70 * s, -36 * s).Q(0, -20 * s, -70 * s, -36 * s).Z()), twig, line, 6),
+            Line(V(-50 * s, -20 * s), V(-10 * s, -12 * s), 3, twig.Shade), Line(V(10 * s, -22 * s), V(50 * s, -14 * s), 3, twig.Shade));
+    }
+
+    /// <summary>A crow swooping, wings spread, beak to the left.</summary>
+    public static Node Crow(double line = Ink.Width)
+    {
+        var black = new Tone("#3b3d52", "#2c2e40");
+        return Group.Of(
+            Solid(PathG(new PathData().M(-10, -50).Q(-40, -120, -110, -130).Q(-70, -90, -40, -40).Z()), black, line, 4),
+            Solid(PathG(new PathData().M(20, -50).Q(60, -120, 130, -124).Q(90, -86, 50, -40).Z()), black, line, 4),
+            Solid(EllipseG(10, -40, 52, 30), black, line, 6),
+            Solid(CircleG(-40, -58, 24), black, line, 0),
+            Solid(PolyG(V(-60, -64), V(-92, -54), V(-60, -48)), Palette.Yellow, 3, 0),
+            Fill(CircleG(-44, -62, 5), Palette.White.Base), Fill(CircleG(-45, -62, 2.5), Ink.Line),
+            Solid(PolyG(V(56, -48), V(96, -60), V(90, -30)), black, line, 0));
+    }
+
     /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
     public static Node Camera(bool running, double line = Ink.Bold)
     {
