@@ -36,6 +36,8 @@ public static class ItemsS41
         yield return Item("potato", Props.Potato(Ink.Width, 1.4), "a potato");
         yield return Item("curry", Props.Pot(true, Ink.Width, 0.85), "a pot of fresh curry");
         yield return Item("helmet", Props.HardHat(Ink.Width, 1.1), "a yellow hard hat");
+        yield return Item("beans1_L", Props.BeanBag(Ink.Width, 1.1), "a paper bag of beans");
+        yield return Item("wateringcan", Props.WateringCan(Ink.Width, 0.85), "a watering can");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -19,6 +19,7 @@ public static class ResultsS41
         yield return Result("results/out_0.svg", Out0(), "out 0: the boy and an otaku student wave glow sticks together, carried away; the teacher arrives, angry");
         yield return Result("results/clear_29.svg", Clear29(), "clear 29: the boy as a raccoon ornament on its stand, winking; the teacher walks past unaware");
         yield return Result("results/clear_30.svg", Clear30(), "clear 30: the crow pecks at the boy's hard hat by its nest; the teacher walks off the other way, unaware", sky: true);
+        yield return Result("results/clear_31.svg", Clear31(), "clear 31: the boy climbs the beanstalk up into the clouds; far below the teacher looks about for him", sky: true);
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
@@ -27,6 +28,7 @@ public static class ResultsS41
         yield return Result("results/out_33.svg", Out33(), "out 33: the angry club members raise their swords at the boy who wears only the helmet");
         yield return Result("results/out_35.svg", Out35(), "out 35: the girl of the cooking club, furious, scolds the boy caught tasting from her pot");
         yield return Result("results/out_36.svg", Out36(), "out 36: the crow pecks the bare-headed boy, who runs crying with his hands over his head", sky: true);
+        yield return Result("results/out_37.svg", Out37(), "out 37: the statue lies toppled; the teacher stands over the boy crouching behind its pedestal", sky: true);
         yield return Result("results/out_31.svg", Out31(), "out 31: the boy at the mascot's stall; the little visitor cries and the teacher points at him", sky: true);
     }
 
@@ -173,4 +175,19 @@ public static class ResultsS41
         Scaled(330, 170, 0.8, Props.Crow()),
         Fx.DizzyStars(new Vec(300, 200), 60),
         Fx.SpeedLines(new Vec(420, 130), 60, 1, 3, 40));
+
+    private static Node Clear31() => Group.Of(
+        new Rect(0, 0, W, H, 0, Paint.FillOnly(Results.Sky.Url)),
+        Scenery.Cloud(90, 80, 0.9), Scenery.Cloud(470, 60, 1.1), Scenery.Cloud(380, 330, 0.8),
+        new Rect(0, 400, W, 50, 0, Paint.FillOnly(Palette.Grass.Base)), Line(V(0, 400), V(W, 400), Ink.Width),
+        Scaled(470, 410, 0.3, Cast.Teacher(Poses.Stand, Expression.Worried, Facing.Left)),
+        Scaled(280, 420, 0.55, Props.Beanstalk()),
+        Scaled(290, 200, 0.75, Cast.Boy(Poses.ArmsUp, Expression.Happy, Facing.Front)),
+        Fx.Sparkle(new Vec(200, 60), 16), Fx.Sparkle(new Vec(380, 110), 12));
+
+    private static Node Out37() => Group.Of(
+        Outdoors(330, Palette.Grass),
+        Scaled(560, 440, 0.7, Group.With(Affine.Rotate(-90), Props.Statue())),
+        Scaled(330, 430, 0.85, Cast.Boy(Poses.Crouch, Expression.Scared, Facing.Left)),
+        Scaled(150, 430, 0.9, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)));
 }

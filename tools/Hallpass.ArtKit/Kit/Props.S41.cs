@@ -433,6 +433,76 @@ public static partial class Props
             Solid(PolyG(V(56, -48), V(96, -60), V(90, -30)), black, line, 0));
     }
 
+    /// <summary>An empty flower bed: a low brick border round dark soil, flowers at its ends.</summary>
+    public static Node FlowerBed(double line = Ink.Bold)
+    {
+        var brick = new Tone("#c8664a", "#a84f36");
+        var g = Group.Of(Shadow(0, 0, 190),
+            Solid(RectG(-180, -60, 360, 60, 6), brick, line, 8),
+            Solid(EllipseG(0, -60, 170, 16), new Tone("#6b4a2e", "#553a22"), 4, 0));
+        foreach (var x in new[] { -150.0, 150 })
+            g.Add(Line(V(x, -60), V(x, -110), 4, Palette.Leaf.Shade)).Add(Solid(CircleG(x, -118, 14), x < 0 ? Palette.Pink : Palette.Yellow, 3, 0));
+        return g;
+    }
+
+    /// <summary>The sown beans: a furrow of turned soil with three tiny sprouts.</summary>
+    public static Node Sprouts(double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(EllipseG(0, -12, 120, 12), new Tone("#7d5a38", "#634329"), line, 0));
+        foreach (var x in new[] { -60.0, 0, 60 })
+            g.Add(Line(V(x, -14), V(x, -40), 4, Palette.Leaf.Shade))
+                .Add(Solid(EllipseG(x - 10, -44, 10, 6), Palette.Leaf, 3, 0)).Add(Solid(EllipseG(x + 10, -46, 10, 6), Palette.Leaf, 3, 0));
+        return g;
+    }
+
+    /// <summary>A beanstalk winding up out of the bed, 820 tall, with big leaves.</summary>
+    public static Node Beanstalk(double line = Ink.Bold)
+    {
+        var pts = new List<Vec>();
+        for (var y = 0.0; y >= -820; y -= 40) pts.Add(V(Math.Sin(y / 90) * 40, y));
+        var g = Group.Of(Tube(pts, 34, Palette.Leaf.Base, line, smooth: true));
+        for (var i = 0; i < 9; i++)
+        {
+            var y = -60 - i * 88.0;
+            var x = Math.Sin(y / 90) * 40;
+            var side = i % 2 == 0 ? 1 : -1;
+            g.Add(Solid(PathG(new PathData().M(x, y).Q(x + side * 60, y - 60, x + side * 110, y - 20).Q(x + side * 60, y + 10, x, y).Z()), Palette.Leaf, 4, 4));
+        }
+        return g;
+    }
+
+    /// <summary>A tin watering can, spout to the left.</summary>
+    public static Node WateringCan(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-40 * s, -50 * s), V(-100 * s, -96 * s), V(-92 * s, -104 * s), V(-30 * s, -70 * s)), Palette.Teal, line, 0),
+        Solid(RectG(-44 * s, -90 * s, 88 * s, 90 * s, 10 * s), Palette.Teal, line, 8),
+        new PathShape(new PathData().M(-20 * s, -90 * s).Q(10 * s, -140 * s, 40 * s, -84 * s), Paint.Line(Ink.Line, 14 * s)),
+        new PathShape(new PathData().M(-20 * s, -90 * s).Q(10 * s, -140 * s, 40 * s, -84 * s), Paint.Line(Palette.Teal.Base, 6 * s)));
+
+    /// <summary>A paper bag of beans, a few spilling out.</summary>
+    public static Node BeanBag(double line = Ink.Bold, double s = 1)
+    {
+        var bean = new Tone("#e8d6a0", "#cdb97e");
+        return Group.Of(
+            Solid(PathG(Shapes.RoundedPoly(6 * s, V(-40 * s, 0), V(40 * s, 0), V(34 * s, -80 * s), V(-34 * s, -80 * s))), new Tone("#d9b98a", "#bf9d6c"), line, 6),
+            Solid(PolyG(V(-34 * s, -80 * s), V(34 * s, -80 * s), V(20 * s, -96 * s), V(-24 * s, -92 * s)), new Tone("#c9a774", "#ad8c5c"), 3, 0),
+            Solid(EllipseG(-6 * s, -40 * s, 16 * s, 12 * s), Palette.Leaf, 3, 0),
+            Solid(EllipseG(56 * s, -8 * s, 10 * s, 8 * s), bean, 3, 0), Solid(EllipseG(76 * s, -6 * s, 10 * s, 8 * s), bean, 3, 0));
+    }
+
+    /// <summary>A garden tool shed, doors shut or swung open on a few old tools.</summary>
+    public static Node ToolShed(bool open, double line = Ink.Bold)
+    {
+        var wall = new Tone("#8fae7a", "#738f60");
+        var g = Group.Of(Shadow(0, 0, 140),
+            Solid(PolyG(V(-140, -260), V(0, -330), V(140, -260)), Palette.Red, line, 6),
+            Solid(RectG(-120, -262, 240, 262, 4), wall, line, 10));
+        if (!open) return g.Add(Solid(RectG(-80, -220, 160, 220, 4), Palette.DarkWood, line, 6)).Add(Line(V(0, -220), V(0, 0), 4));
+        g.Add(Solid(RectG(-80, -220, 160, 220, 4), Palette.Shadowy, line, 0));
+        g.Add(Group.At(-30, 0, Shovel(4, -8))).Add(Line(V(30, -200), V(44, 0), 8, Palette.Bark.Base));
+        g.Add(Solid(PolyG(V(-80, -220), V(-120, -200), V(-120, -10), V(-80, 0)), Palette.DarkWood, line, 4));
+        return g.Add(Solid(PolyG(V(80, -220), V(120, -200), V(120, -10), V(80, 0)), Palette.DarkWood, line, 4));
+    }
+
     /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
     public static Node Camera(bool running, double line = Ink.Bold)
     {
