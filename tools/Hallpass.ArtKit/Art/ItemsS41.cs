@@ -38,6 +38,7 @@ public static class ItemsS41
         yield return Item("helmet", Props.HardHat(Ink.Width, 1.1), "a yellow hard hat");
         yield return Item("beans1_L", Props.BeanBag(Ink.Width, 1.1), "a paper bag of beans");
         yield return Item("wateringcan", Props.WateringCan(Ink.Width, 0.85), "a watering can");
+        yield return Item("tassel", Props.Tassel(Ink.Width, 1.2), "a curtain tassel on its cord");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -20,6 +20,7 @@ public static class ResultsS41
         yield return Result("results/clear_29.svg", Clear29(), "clear 29: the boy as a raccoon ornament on its stand, winking; the teacher walks past unaware");
         yield return Result("results/clear_30.svg", Clear30(), "clear 30: the crow pecks at the boy's hard hat by its nest; the teacher walks off the other way, unaware", sky: true);
         yield return Result("results/clear_31.svg", Clear31(), "clear 31: the boy climbs the beanstalk up into the clouds; far below the teacher looks about for him", sky: true);
+        yield return Result("results/clear_32.svg", Clear32(), "clear 32: under the hall floor the boy rides the lowered stage lift, grinning; above, the teacher's feet walk by");
         yield return Result("results/out_27.svg", Out27(), "out 27: a real ghost looms over the cowering boy");
         yield return Result("results/out_28.svg", Out28(), "out 28: the man in the white robe, angry, holds the boy by the collar");
         yield return Result("results/out_29.svg", Out29(), "out 29: the old man scolds the boy, who hangs his head");
@@ -190,4 +191,14 @@ public static class ResultsS41
         Scaled(560, 440, 0.7, Group.With(Affine.Rotate(-90), Props.Statue())),
         Scaled(330, 430, 0.85, Cast.Boy(Poses.Crouch, Expression.Scared, Facing.Left)),
         Scaled(150, 430, 0.9, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)));
+
+    /// <summary>A cut through the hall floor: the teacher walks above, the boy hides below on the lowered lift.</summary>
+    private static Node Clear32() => Group.Of(
+        Indoors(200),
+        new Rect(0, 200, W, 30, 0, Paint.FillOnly(Palette.DarkWood.Base)), Line(V(0, 230), V(W, 230), Ink.Width),
+        new Rect(0, 230, W, H - 230, 0, Paint.FillOnly("#4a4a5e")),
+        Scaled(380, 200, 0.55, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
+        Scaled(200, 440, 0.8, Props.Lift()),
+        Scaled(200, 370, 0.6, Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front)),
+        Fx.Sparkle(new Vec(300, 280), 16), Fx.Sparkle(new Vec(90, 300), 12));
 }

@@ -503,6 +503,44 @@ public static partial class Props
         return g.Add(Solid(PolyG(V(80, -220), V(120, -200), V(120, -10), V(80, 0)), Palette.DarkWood, line, 4));
     }
 
+    /// <summary>A school hall's stage: the wooden front and a plain backdrop above it, 700 wide.</summary>
+    public static Node HallStage(double line = Ink.Width) => Group.Of(
+        Solid(RectG(-330, -460, 660, 330, 4), new Tone("#e9dcc0", "#d6c6a4"), line, 0),
+        Solid(RectG(-350, -130, 700, 130, 4), Palette.DarkWood, line, 10),
+        Solid(RectG(-360, -146, 720, 22, 4), Palette.Bark, line, 0));
+
+    /// <summary>The stage curtain, drawn shut: deep red folds under a pelmet.</summary>
+    public static Node Curtain(double line = Ink.Bold)
+    {
+        var red = new Tone("#c0394a", "#9c2a3a");
+        var g = Group.Of(Solid(RectG(-330, -470, 660, 470, 4), red, line, 0));
+        for (var x = -280.0; x <= 280; x += 70) g.Add(Line(V(x, -440), V(x + 10, -10), 6, red.Shade));
+        return g.Add(Solid(RectG(-350, -500, 700, 60, 6), new Tone("#8a2030", "#6e1826"), line, 0));
+    }
+
+    /// <summary>A curtain tassel with its gold cord.</summary>
+    public static Node Tassel(double line = Ink.Bold, double s = 1) => Group.Of(
+        new PathShape(new PathData().M(-50 * s, -60 * s).Q(0, -100 * s, 40 * s, -70 * s), Paint.Line(Palette.Yellow.Shade, 8 * s)),
+        Solid(CircleG(40 * s, -70 * s, 14 * s), Palette.Yellow, line, 0),
+        Solid(PathG(Shapes.RoundedPoly(4 * s, V(26 * s, -60 * s), V(54 * s, -60 * s), V(64 * s, 0), V(16 * s, 0))), Palette.Yellow, line, 5));
+
+    /// <summary>A wall switch box with a red lever.</summary>
+    public static Node WallSwitch(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-40, -70, 80, 140, 8), Palette.Metal, line, 6),
+        Solid(RectG(-10, -50, 20, 60, 4), Palette.Shadowy, 3, 0),
+        Solid(CircleG(0, -40, 14), Palette.Red, line, 0));
+
+    /// <summary>The lift's spot on the floor: a square of yellow tape.</summary>
+    public static Node FloorMark(double line = Ink.Bold) => Group.Of(
+        Solid(EllipseG(0, -30, 110, 30), new Tone("#b98a5a", "#a97c50"), line, 0),
+        Line(V(-70, -30), V(70, -30), 10, Palette.Yellow.Base), Line(V(0, -50), V(0, -10), 10, Palette.Yellow.Base));
+
+    /// <summary>The stage lift raised: a little platform on its column.</summary>
+    public static Node Lift(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-70, -90, 140, 90, 4), Palette.Steel, line, 8),
+        Solid(EllipseG(0, -92, 110, 28), Palette.Metal, line, 0),
+        Line(V(-70, -92), V(70, -92), 10, Palette.Yellow.Base), Line(V(0, -110), V(0, -74), 10, Palette.Yellow.Base));
+
     /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
     public static Node Camera(bool running, double line = Ink.Bold)
     {
