@@ -26,6 +26,8 @@ public class StageScenesTests
         return (g, Assert.IsAssignableFrom<StageScript>(script));
     }
 
+    private static bool IsBranch(string scene) => StageCatalog.Of(scene)?.Kind == StageKind.Branch;
+
     private static IEnumerable<FieldInfo> SceneFields(StageScript s) =>
         s.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(f => f.FieldType == typeof(SceneObject) || typeof(Component).IsAssignableFrom(f.FieldType) || f.FieldType == typeof(string));
@@ -89,7 +91,7 @@ public class StageScenesTests
     /// <summary>Props that start under a lid or a door that a tap takes away.</summary>
     private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
     {
-        ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
+        ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"), ("Stage54a", "lockerR_2"),
     };
 
     [Theory]
@@ -98,6 +100,8 @@ public class StageScenesTests
     {
         var (g, s) = Start(scene);
         g.PastLoading();
+        // A branch scene plays its own opening (loading text, fade, the boy running in) before the player may act.
+        if (IsBranch(scene)) g.Run(6f);
         var background = g.Ui.background;
         var props = background.Children.Where(o => o.ActiveSelf && o.GetComponents<Button>().Any(b => b.Target == s)).ToList();
         foreach (var prop in props)
@@ -121,7 +125,8 @@ public class StageScenesTests
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
     {
         var (g, s) = Start(scene);
-        Assert.False(s.blockPanel.ActiveSelf);
+        // A branch scene's opening may hold taps off from the first frame; its play scripts check when they open.
+        if (!IsBranch(scene)) Assert.False(s.blockPanel.ActiveSelf);
         foreach (var f in SceneFields(s).Where(f => f.FieldType == typeof(SceneObject)))
         {
             var o = (SceneObject)f.GetValue(s)!;

@@ -159,6 +159,20 @@ public static class CharsS41
     public static Figure WithHardHat(Figure fig) =>
         fig with { Node = Group.Of(fig.Node, Props.HardHatAt(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.25, fig.HeadR)) };
 
+    /// <summary>The teacher as a schoolboy: black hair, the same round glasses, a black high-collared uniform.</summary>
+    public static readonly Look YoungBossLook = new(Build.Child, Palette.Skin, Hair.Short, Palette.HairBlack,
+        Top.Suit, Palette.Coat, Palette.Coat, new Tone("#3d3d52", "#2e2e40"), Glasses: true, Accent: Palette.Coat);
+
+    public static Figure YoungBoss(Pose pose, Expression face, Facing facing = Facing.Right, Node? frontHand = null) =>
+        Rig.Draw(YoungBossLook, pose, face, facing, frontHand);
+
+    /// <summary>The schoolboy's teacher of those days: grey hair, a moustache, a grey-green suit.</summary>
+    public static readonly Look SenseiLook = new Look(Build.Adult, Palette.Skin, Hair.Short, Palette.HairGrey,
+        Top.Suit, new Tone("#7d8a72", "#65715c"), new Tone("#7d8a72", "#65715c"), new Tone("#3d3d52", "#2e2e40"), Accent: Palette.Navy)
+        .Wearing(new Wear.Moustache(Palette.HairGrey));
+
+    public static Figure Sensei(Pose pose, Expression face, Facing facing = Facing.Right) => Rig.Draw(SenseiLook, pose, face, facing);
+
     /// <summary>An indoor room across both views: wall, wood floor, windows and a clock.</summary>
     public static Node Room(double floorLine, double? shelfAt = null, bool windows = true)
     {

@@ -39,6 +39,7 @@ public static class ItemsS41
         yield return Item("beans1_L", Props.BeanBag(Ink.Width, 1.1), "a paper bag of beans");
         yield return Item("wateringcan", Props.WateringCan(Ink.Width, 0.85), "a watering can");
         yield return Item("tassel", Props.Tassel(Ink.Width, 1.2), "a curtain tassel on its cord");
+        yield return Item("fan2", Props.HandFan(Ink.Width, 0.95), "a round paper hand fan");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");
     }
 }

@@ -30,6 +30,8 @@ public static class ResultsS41
         yield return Result("results/out_35.svg", Out35(), "out 35: the girl of the cooking club, furious, scolds the boy caught tasting from her pot");
         yield return Result("results/out_36.svg", Out36(), "out 36: the crow pecks the bare-headed boy, who runs crying with his hands over his head", sky: true);
         yield return Result("results/out_37.svg", Out37(), "out 37: the statue lies toppled; the teacher stands over the boy crouching behind its pedestal", sky: true);
+        yield return Result("results/out_38.svg", Out38(), "out 38: in the doorway the schoolboy's teacher holds him by the collar");
+        yield return Result("results/out_39.svg", Out39(), "out 39: the schoolboy sits buried in junk from the left locker; his teacher stands over him");
         yield return Result("results/out_31.svg", Out31(), "out 31: the boy at the mascot's stall; the little visitor cries and the teacher points at him", sky: true);
     }
 
@@ -201,4 +203,20 @@ public static class ResultsS41
         Scaled(200, 440, 0.8, Props.Lift()),
         Scaled(200, 370, 0.6, Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front)),
         Fx.Sparkle(new Vec(300, 280), 16), Fx.Sparkle(new Vec(90, 300), 12));
+
+    private static Node Out38() => Group.Of(
+        Indoors(300),
+        Group.At(400, 440, Props.OpenDoor()),
+        Grabbed(CharsS41.Sensei(Poses.Grab, Expression.Angry, Facing.Left), CharsS41.SenseiLook, new Vec(420, 430),
+            CharsS41.YoungBoss(Poses.Struggle, Expression.Cry, Facing.Left)),
+        Fx.Exclaim(new Vec(520, 100), 56));
+
+    private static Node Out39() => Group.Of(
+        Indoors(300),
+        Scaled(140, 440, 0.9, Props.JunkLocker()),
+        Scaled(260, 440, 0.85, CharsS41.YoungBoss(Poses.SitDazed, Expression.Dizzy, Facing.Right)),
+        Group.With(Affine.Translate(230, 318) * Affine.Rotate(-20), Props.Bucket(Palette.Blue, Ink.Width, 0.55)),
+        Group.With(Affine.Translate(190, 440) * Affine.Rotate(80), Solid(RectG(-5, -190, 10, 190, 3), Palette.DarkWood, 3, 0)),
+        Scaled(470, 430, 0.9, CharsS41.Sensei(Poses.HandsOnHips, Expression.Angry, Facing.Left)),
+        Fx.Exclaim(new Vec(520, 90), 56));
 }

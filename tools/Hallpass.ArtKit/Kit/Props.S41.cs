@@ -541,6 +541,25 @@ public static partial class Props
         Solid(EllipseG(0, -92, 110, 28), Palette.Metal, line, 0),
         Line(V(-70, -92), V(70, -92), 10, Palette.Yellow.Base), Line(V(0, -110), V(0, -74), 10, Palette.Yellow.Base));
 
+    /// <summary>A round paper hand fan on its handle.</summary>
+    public static Node HandFan(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-6 * s, -60 * s, 12 * s, 60 * s, 4 * s), Palette.DarkWood, line, 0),
+        Solid(CircleG(0, -100 * s, 48 * s), Palette.Paper, line, 0),
+        Solid(CircleG(0, -100 * s, 24 * s), Palette.Red, 3, 0));
+
+    /// <summary>An open locker crammed with junk: a broom, a bucket, rags.</summary>
+    public static Node JunkLocker(double line = Ink.Bold) => Group.Of(
+        Locker(open: true, line),
+        Group.With(Affine.Translate(-10, -20) * Affine.Rotate(14), Solid(RectG(-5, -280, 10, 260, 3), Palette.DarkWood, 3, 0),
+            Solid(PathG(Shapes.RoundedPoly(4, V(-26, -20), V(26, -20), V(34, 20), V(-34, 20))), new Tone("#e8cf86", "#cdb46a"), 3, 0)),
+        Group.At(6, -10, Bucket(Palette.Blue, 4, 0.7)),
+        Scenery.Blob([(-20, -200, 22), (14, -186, 20), (-4, -160, 18)], new Tone("#d8d2c4", "#bdb6a6"), 3));
+
+    /// <summary>A trash can knocked over, its rubbish spilling out.</summary>
+    public static Node TippedTrashCan(double line = Ink.Bold) => Group.Of(
+        Group.With(Affine.Translate(40, -50) * Affine.Rotate(-90), TrashCan(open: true, line)),
+        Scenery.Blob([(-130, -16, 16), (-104, -10, 12), (-150, -8, 10)], Palette.Paper, 3));
+
     /// <summary>A video camera on a tripod, facing right; running, its red light is on.</summary>
     public static Node Camera(bool running, double line = Ink.Bold)
     {
