@@ -57,7 +57,10 @@ public static class CharsS41
         var r = fig.HeadR;
         Node Ear(double side) => Group.Of(Draw.Solid(Draw.CircleG(c.X + side * r * 0.78, c.Y - r * 0.78, r * 0.36), CharsS41Tones.BearFur, Ink.Width, 0),
             Draw.Solid(Draw.CircleG(c.X + side * r * 0.78, c.Y - r * 0.78, r * 0.18), CharsS41Tones.Muzzle, 3, 0));
-        return fig with { Node = Group.Of(Ear(-1), Ear(1), fig.Node) };
+        var fx = facing switch { Facing.Left => -r * 0.32, Facing.Right => r * 0.32, _ => 0 };
+        var muzzle = Group.Of(Draw.Solid(Draw.EllipseG(c.X + fx, c.Y + r * 0.5, r * 0.36, r * 0.26), CharsS41Tones.Muzzle, 3, 0),
+            Draw.Fill(Draw.EllipseG(c.X + fx, c.Y + r * 0.4, r * 0.12, r * 0.08), Ink.Line));
+        return fig with { Node = Group.Of(Ear(-1), Ear(1), fig.Node, muzzle) };
     }
 
     /// <summary>A little boy visiting the festival: yellow tee, shorts, a bowl cut.</summary>
@@ -73,6 +76,9 @@ public static class CharsS41
     {
         Top = Top.Tee, TopTone = KendoNavy, Legs = KendoNavy, Shoes = wearer.Skin, SleeveLen = 0.8, Shorts = false, Wears = [],
     };
+
+    /// <summary>The boy with his spiky hair flattened, for pictures where a helmet covers his head.</summary>
+    public static readonly Look UnderHelmet = Cast.BoyLook with { Hair = Hair.Buzz };
 
     public static readonly Tone KendoNavy = new("#2f3a66", "#232c50");
 

@@ -119,7 +119,7 @@ public static class ResultsS41
         Indoors(300),
         Scaled(110, 330, 0.6, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
         Scaled(390, 430, 0.8, CharsS41.KendoRow(Poses.Cheer, Expression.Angry, Facing.Left)),
-        Scaled(210, 430, 0.8, CharsS41.WithKendoHelmet(Cast.Boy(Poses.Cheer, Expression.Sneaky, Facing.Left, CharsS41.InKendoWear(Cast.BoyLook), Props.Shinai()))),
+        Scaled(210, 430, 0.8, CharsS41.WithKendoHelmet(Cast.Boy(Poses.Cheer, Expression.Sneaky, Facing.Left, CharsS41.InKendoWear(CharsS41.UnderHelmet), Props.Shinai()))),
         Fx.Sparkle(new Vec(250, 110), 16), Fx.Sparkle(new Vec(520, 140), 12));
 
     private static Node Out32() => Group.Of(
@@ -131,7 +131,7 @@ public static class ResultsS41
     private static Node Out33() => Group.Of(
         Indoors(300),
         Scaled(410, 430, 0.8, CharsS41.KendoRow(Poses.Cheer, Expression.Shout, Facing.Left)),
-        Scaled(170, 430, 0.85, CharsS41.WithKendoHelmet(Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right))),
+        Scaled(170, 430, 0.85, CharsS41.WithKendoHelmet(Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right, CharsS41.UnderHelmet))),
         Fx.Exclaim(new Vec(300, 100), 56));
 
     private static Node Clear28() => Group.Of(

@@ -22,8 +22,8 @@ public static class Stage46
         s.Draw("kendo3", CharsS41.KendoRow(Poses.Point, Expression.Happy, Facing.Left, sword: false));
         s.Draw("kendo4", CharsS41.KendoRow(Poses.Point, Expression.Shout, Facing.Left));
         s.Draw("buka88", Cast.Boy(Poses.Cheer, Expression.Worried, Facing.Left, CharsS41.InKendoWear(Cast.BoyLook), Props.Shinai()));
-        s.Draw("buka90", CharsS41.WithKendoHelmet(Cast.Boy(Poses.Cheer, Expression.Worried, Facing.Left, frontHand: Props.Shinai())));
-        s.Draw("buka92", CharsS41.WithKendoHelmet(Cast.Boy(Poses.Cheer, Expression.Sneaky, Facing.Left, CharsS41.InKendoWear(Cast.BoyLook), Props.Shinai())));
+        s.Draw("buka90", CharsS41.WithKendoHelmet(Cast.Boy(Poses.Cheer, Expression.Worried, Facing.Left, CharsS41.UnderHelmet, Props.Shinai())));
+        s.Draw("buka92", CharsS41.WithKendoHelmet(Cast.Boy(Poses.Cheer, Expression.Sneaky, Facing.Left, CharsS41.InKendoWear(CharsS41.UnderHelmet), Props.Shinai())));
         s.Draw("buka6", Cast.Boy(Poses.Reach, Expression.Sneaky, Facing.Right));
         s.Draw("buka7", Cast.Boy(Poses.Startled, Expression.Scared, Facing.Left));
         return s;
