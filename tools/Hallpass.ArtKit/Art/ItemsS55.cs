@@ -1,0 +1,14 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Items;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The items stages 55 to 66 hand out.</summary>
+public static class ItemsS55
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Item("camera", Props.Camera(Ink.Width, 1.3), "a camera");
+    }
+}
