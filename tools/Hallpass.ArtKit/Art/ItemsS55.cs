@@ -10,5 +10,6 @@ public static class ItemsS55
     public static IEnumerable<Picture> Pictures()
     {
         yield return Item("camera", Props.Camera(Ink.Width, 1.3), "a camera");
+        yield return Item("pipechair", Scaled(l => Props.PipeChair(l), 0.8), "a folding pipe chair");
     }
 }
