@@ -22,6 +22,13 @@ public static class CharsS55
     public static Look GuyLook(Tone top, Hair hair = Hair.Short, Tone? hairTone = null) => new(Build.Child, Palette.Skin, hair,
         hairTone ?? Palette.HairBlack, Top.Shirt, top, Palette.Navy, new Tone("#3d3d52", "#2e2e40"), SleeveLen: 0.5);
 
+    /// <summary>The ninja: dark suit, red headband.</summary>
+    public static readonly Look NinjaLook = new Look(Build.Adult, Palette.Skin, Hair.Buzz, Palette.HairBlack,
+        Top.Track, Palette.Coat, Palette.Coat, new Tone("#3d3d52", "#2e2e40")).Wearing(new Wear.Headband(Palette.Red));
+
+    public static Figure Ninja(Pose pose, Expression face = Expression.Calm, Facing facing = Facing.Right) =>
+        Rig.Draw(NinjaLook, pose, face, facing);
+
     public static Figure Ota(Pose pose, Expression face = Expression.Smile, Facing facing = Facing.Left, Node? frontHand = null) =>
         Rig.Draw(OtaLook, pose, face, facing, frontHand);
 

@@ -11,5 +11,8 @@ public static class ItemsS55
     {
         yield return Item("camera", Props.Camera(Ink.Width, 1.3), "a camera");
         yield return Item("pipechair", Scaled(l => Props.PipeChair(l), 0.8), "a folding pipe chair");
+        yield return Item("banana3", Props.Banana(Ink.Width, 1.1), "a banana for the fruit frame");
+        yield return Item("Shuriken", Props.Shuriken(Ink.Width, 1.3), "a shuriken");
+        yield return Item("Katana", Scaled(l => Props.Katana(l), 0.62, -30), "a katana");
     }
 }

@@ -11,6 +11,16 @@ public static class ResultsS55
     public static IEnumerable<Picture> Pictures()
     {
         yield return Result("results/out_40.svg", Out40(), "out 40: Kou explodes with anger, his tall hair flying off, and the boy cowers");
+        yield return Result("results/out_59.svg", Out59(), "out 59: the ninja pins the boy down for getting the frames wrong");
+    }
+
+    private static Node Out59()
+    {
+        var ninja = Ninja(Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(Indoors(300), Props.WeaponBoard(false) is var board ? Group.At(300, 240, Group.With(Affine.Scale(0.6, 0.6), board)) : null,
+            Grabbed(ninja, NinjaLook, new Vec(420, 430), boy),
+            Group.At(130, 420, Props.Shuriken(Ink.Width, 0.7)), Fx.Exclaim(new Vec(500, 90), 60));
     }
 
     private static Node Out40()

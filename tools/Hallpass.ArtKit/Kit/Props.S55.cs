@@ -150,9 +150,13 @@ public static partial class Props
     /// <summary>A wall board with three empty frames (a shuriken, a sword and a fruit go there); the finished one shines.</summary>
     public static Node WeaponBoard(bool done, double line = Ink.Bold)
     {
-        var g = Group.Of(Solid(RectG(-170, -200, 340, 200, 8), Palette.DarkWood, line, 8));
-        foreach (var x in new[] { -110.0, 0, 110 }) g.Add(Solid(RectG(x - 46, -176, 92, 150, 4), done ? Gold : Wood, 3, 4));
-        if (done) g.Add(Group.Of(Fx.Sparkle(V(-150, -210), 20), Fx.Sparkle(V(160, -200), 16)));
+        var g = Group.Of(Solid(RectG(-210, -200, 420, 200, 8), Palette.DarkWood, line, 8));
+        foreach (var x in new[] { -140.0, 0, 140 }) g.Add(Solid(RectG(x - 46, -176, 92, 150, 4), done ? Gold : Wood, 3, 4));
+        // Faint outlines say what each empty frame is for.
+        g.Add(Fill(PathG(Shapes.Star(V(-140, -100), 34, 10, -90, 4)), Palette.DarkWood.Shade, 0.6));
+        g.Add(Fill(RectG(-8, -160, 16, 120, 6), Palette.DarkWood.Shade, 0.6));
+        g.Add(Fill(PathG(new PathData().M(110, -120).Q(140, -60, 175, -130).Q(140, -80, 110, -120).Z()), Palette.DarkWood.Shade, 0.6));
+        if (done) g.Add(Group.Of(Fx.Sparkle(V(-190, -210), 20), Fx.Sparkle(V(200, -200), 16)));
         return g;
     }
 
