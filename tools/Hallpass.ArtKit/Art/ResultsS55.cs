@@ -11,7 +11,22 @@ public static class ResultsS55
     public static IEnumerable<Picture> Pictures()
     {
         yield return Result("results/out_40.svg", Out40(), "out 40: Kou explodes with anger, his tall hair flying off, and the boy cowers");
+        yield return Result("results/clear_33.svg", Clear33(), "clear 33: Kou rages at the teacher holding the torn portrait while the boy slips away");
         yield return Result("results/out_59.svg", Out59(), "out 59: the ninja pins the boy down for getting the frames wrong");
+    }
+
+    private static Node Clear33()
+    {
+        var kou = Kou(Poses.ArmsUp, Expression.Angry, Facing.Left);
+        return Group.Of(
+            Indoors(300),
+            Group.At(300, 430, Cast.Teacher(Poses.Startled, Expression.Scared, Facing.Right)),
+            Group.At(250, 300, Group.With(Affine.Rotate(-20) * Affine.Scale(0.6, 0.6), Props.Paper(true, Ink.Width / 0.6))),
+            Group.At(450, 430, kou),
+            Group.With(Affine.Translate(470, 150), KouHair()),
+            Fx.SpeedLines(new Vec(470, 200), 70, 1, 3, 40),
+            Group.At(90, 440, Cast.Boy(Poses.Run, Expression.Happy, Facing.Left)),
+            Fx.Sparkle(new Vec(60, 200), 18), Fx.Sparkle(new Vec(160, 150), 12));
     }
 
     private static Node Out59()

@@ -17,8 +17,8 @@ public sealed class Stage57Manager : StageScript
         { nameof(buka0), -430f, -205f },
         { "door", 600f, -170f, Tap(nameof(TapDoor)), "the door; shut until the board is finished" },
         { nameof(board1), 260f, 60f, "the board with its three empty frames" },
-        { nameof(board2), 260f, 60f, Hidden, "the finished board; it carries the open door's hotspot" },
-        { "doorOpen", 340f, -230f, Under(nameof(board2)) + Area(180f, 360f) + Tap(nameof(TapDoorClear)), "over the door, shown with `board2`: leaving is possible only then" },
+        { nameof(board2), 260f, 60f, Hidden, "the finished board" },
+        { nameof(doorOpen), 600f, -170f, Hidden + Area(180f, 360f) + Tap(nameof(TapDoorClear)), "over the door, shown with `board2`: leaving is possible only then" },
         { "frame1", 120f, 60f, Area(80f, 150f) + Drop(1), "the shuriken's frame" },
         { "frame2", 260f, 60f, Area(80f, 150f) + Drop(2), "the katana's frame" },
         { "frame3", 400f, 60f, Area(80f, 150f) + Drop(3), "the banana's frame" },
@@ -37,6 +37,8 @@ public sealed class Stage57Manager : StageScript
     public SceneObject ninja1 = null!, ninja2 = null!, ninja3 = null!;
     public SceneObject itemBanana = null!, itemSuriken = null!, itemKatana = null!;
     public SceneObject banana = null!, suriken = null!, katana = null!;
+    /// <summary>The door's way out, offered once the board is finished.</summary>
+    public SceneObject doorOpen = null!;
     /// <summary>Right drops so far; 4 once the board has changed.</summary>
     public int itemCheck;
     /// <summary>The boy is on his way out: the door does not act twice.</summary>
@@ -108,6 +110,7 @@ public sealed class Stage57Manager : StageScript
         Show(ninja3);
         Note("yes");
         Swap(board1, board2);
+        Show(doorOpen);
         itemCheck = 4;
     }
 
