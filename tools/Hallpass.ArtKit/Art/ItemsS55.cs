@@ -15,6 +15,7 @@ public static class ItemsS55
         yield return Item("Shuriken", Props.Shuriken(Ink.Width, 1.3), "a shuriken");
         yield return Item("paper3", Props.Paper(false, Ink.Width, 0.95), "a blank sheet of drawing paper");
         yield return Item("paper4", Props.Paper(true, Ink.Width, 0.95), "the painted portrait of Kou");
+        yield return Item("mic", Props.Mic(Ink.Width, 1.4), "a microphone");
         yield return Item("Katana", Scaled(l => Props.Katana(l), 0.62, -30), "a katana");
     }
 }
