@@ -90,6 +90,7 @@ public class StageScenesTests
     private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
     {
         ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
+        ("Stage25", "window2"),
     };
 
     [Theory]

@@ -1,0 +1,81 @@
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Kit;
+
+/// <summary>Props of the later school rooms and grounds: the gym store, the classroom podium, cones, fans and more.</summary>
+public static partial class Props
+{
+    private static readonly Tone Ball = new("#f08a3c", "#d46f25");
+    private static readonly Tone Wire = new("#9aa3b0", "#7d8694");
+    private static readonly Tone Cone = new("#f47b3a", "#d65f22");
+
+    /// <summary>A wall window standing on its sill (origin at the middle of the sill); open shows the casements swung in.</summary>
+    public static Node WallWindow(bool open, double line = Ink.Bold, double w = 200, double h = 170)
+    {
+        var g = Group.Of(Solid(RectG(-w / 2 - 10, -h - 10, w + 20, h + 20, 5), Palette.Metal, line, 4));
+        g.Add(Solid(RectG(-w / 2, -h, w, h, 2), Palette.Sky, 3, 10));
+        g.Add(Scenery.Cloud(-w * 0.2 + w / 2 - w / 2, -h * 0.7, 0.35));
+        if (!open)
+        {
+            g.Add(Line(V(0, -h), V(0, 0), 6, Palette.Metal.Shade));
+            g.Add(Line(V(-w * 0.34, -h * 0.3), V(-w * 0.14, -h * 0.8), 5, "#ffffff", 0.7));
+            g.Add(Line(V(w * 0.14, -h * 0.3), V(w * 0.34, -h * 0.8), 5, "#ffffff", 0.7));
+            g.Add(Solid(RectG(-8, -h * 0.55, 16, 26, 4), Palette.Yellow, 3, 0));
+        }
+        else
+        {
+            // The casements pushed aside to the frame, the gap between them open to the outside.
+            g.Add(Solid(RectG(-w / 2, -h, w * 0.22, h, 2), new Tone("#d9eef8", "#b9dcee"), 4, 4));
+            g.Add(Solid(RectG(w / 2 - w * 0.22, -h, w * 0.22, h, 2), new Tone("#d9eef8", "#b9dcee"), 4, 4));
+            g.Add(Scenery.Tree(0, 10, 0.45));
+        }
+        g.Add(Solid(RectG(-w / 2 - 20, -6, w + 40, 16, 4), Palette.Metal, line, 3));
+        return g;
+    }
+
+    /// <summary>A heap of sports gear: hurdles, cones, bats and a crate, piled up high.</summary>
+    public static Node ToolHeap(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 160));
+        // A rolled-up mat stands behind the gear: tall and wide enough to hide a grown-up.
+        g.Add(Solid(RectG(-150, -300, 290, 300, 14), Palette.Blue, line, 10));
+        foreach (var y in new[] { -240.0, -180, -120, -60 }) g.Add(Line(V(-146, y), V(136, y), 4, Palette.Blue.Shade));
+        g.Add(Solid(RectG(-130, -110, 150, 110, 6), Wood, line, 8));
+        g.Add(Line(V(-130, -56), V(20, -56), 4, Wood.Shade));
+        g.Add(Group.With(Affine.Translate(60, 0) * Affine.Rotate(-8), Solid(RectG(-10, -230, 18, 230, 6), Palette.Yellow, line, 4)));
+        g.Add(Group.With(Affine.Translate(96, 0) * Affine.Rotate(10), Solid(RectG(-9, -210, 16, 210, 6), Palette.Red, line, 4)));
+        g.Add(TrafficCone(line, 0.7, -20, -110));
+        g.Add(Solid(RectG(-150, -190, 130, 18, 5), Palette.White, line, 0));
+        g.Add(Solid(RectG(-146, -176, 14, 70, 4), Palette.White, line, 0));
+        g.Add(Solid(RectG(-40, -176, 14, 70, 4), Palette.White, line, 0));
+        g.Add(Solid(CircleG(-80, -140, 30), Ball, line, 5));
+        g.Add(Solid(CircleG(130, -28, 28), Palette.White, line, 4));
+        return g;
+    }
+
+    /// <summary>A traffic cone standing at (x, y).</summary>
+    public static Node TrafficCone(double line = Ink.Bold, double s = 1, double x = 0, double y = 0) => Group.At(x, y, Group.Of(
+        Solid(RectG(-70 * s, -16 * s, 140 * s, 16 * s, 4), Cone, line, 3),
+        Solid(PolyG(V(-52 * s, -16 * s), V(52 * s, -16 * s), V(12 * s, -170 * s), V(-12 * s, -170 * s)), Cone, line, 8),
+        Solid(PolyG(V(-38 * s, -64 * s), V(38 * s, -64 * s), V(30 * s, -94 * s), V(-30 * s, -94 * s)), Palette.White, 3, 0),
+        Solid(PolyG(V(-24 * s, -118 * s), V(24 * s, -118 * s), V(18 * s, -142 * s), V(-18 * s, -142 * s)), Palette.White, 3, 0)));
+
+    /// <summary>A wheeled wire basket of balls; <paramref name="peeker"/> is drawn sunk among the balls.</summary>
+    public static Node BallBasket(double line = Ink.Bold, Node? peeker = null)
+    {
+        var g = Group.Of(Shadow(0, 0, 130));
+        foreach (var x in new[] { -96.0, 96 })
+            g.Add(Solid(CircleG(x, -16, 16), Palette.Shadowy, 4, 0));
+        if (peeker != null) g.Add(peeker);
+        var rnd = new Random(25);
+        for (var row = 0; row < 2; row++)
+            for (var i = 0; i < 6; i++)
+                g.Add(Solid(CircleG(-96 + i * 38 + row * 18, -200 + row * 22 + rnd.NextDouble() * 6, 26), i % 3 == 1 ? Palette.White : Ball, 3.5, 4));
+        g.Add(Solid(RectG(-124, -190, 248, 160, 8), Wire with { Base = "#c7ced8" }, line, 0));
+        for (var x = -100.0; x <= 100; x += 25) g.Add(Line(V(x, -188), V(x, -32), 3, Wire.Shade));
+        for (var y = -160.0; y <= -40; y += 30) g.Add(Line(V(-122, y), V(122, y), 3, Wire.Shade));
+        g.Add(Solid(RectG(-132, -198, 264, 16, 6), Wire, line, 0));
+        return g;
+    }
+}
