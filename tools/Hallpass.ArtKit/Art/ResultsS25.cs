@@ -10,6 +10,7 @@ public static class ResultsS25
 {
     public static IEnumerable<Picture> Pictures()
     {
+        yield return Result("results/out_14.svg", Out14(), "out 14: the eraser trap hit the teacher; chalk on his head, he has the boy by the collar");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -31,4 +32,15 @@ public static class ResultsS25
                 Group.At(220, 420, boy),
                 Fx.DizzyStars(new Vec(220, 420) + boy.HeadCentre + new Vec(0, -boy.HeadR * 0.9), 60)), 300, Palette.Earth));
     }
+
+    /// <summary>The teacher, red-faced, holding the boy by the collar in a room.</summary>
+    private static Node TeacherGrabs(Node setting, Node? extra = null)
+    {
+        var teacher = Cast.Teacher(Poses.Grab, Expression.Shout, Facing.Left, noticed: true);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(setting, Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 430), boy), extra);
+    }
+
+    private static Node Out14() => TeacherGrabs(Group.Of(Indoors(300), Scenery.Chalkboard(230, 40, 200, 120)),
+        Group.Of(Group.At(376, 206, Props.DustCloud(0.45)), Group.At(372, 150, Props.Eraser(Ink.Width, 0.8)), Group.At(130, 440, Props.Eraser(Ink.Width, 0.6))));
 }

@@ -79,3 +79,51 @@ public static partial class Props
         return g;
     }
 }
+
+public static partial class Props
+{
+    private static readonly Tone Felt = new("#f2f2f2", "#d2d6de");
+
+    /// <summary>The teacher's podium: a wooden lectern box; <paramref name="behind"/> is drawn peeking over its side.</summary>
+    public static Node Podium(double line = Ink.Bold, Node? behind = null)
+    {
+        var g = Group.Of(Shadow(0, 0, 150));
+        if (behind != null) g.Add(behind);
+        g.Add(Solid(RectG(-130, -200, 260, 200, 8), Palette.DarkWood, line, 10));
+        g.Add(Solid(RectG(-146, -222, 292, 30, 8), Wood, line, 5));
+        g.Add(Solid(RectG(-90, -160, 180, 110, 6), Wood, 3.5, 6));
+        return g;
+    }
+
+    /// <summary>A blackboard eraser: felt below a wooden back.</summary>
+    public static Node Eraser(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-50 * s, -18 * s, 100 * s, 18 * s, 4), Felt, line, 3),
+        Solid(RectG(-46 * s, -40 * s, 92 * s, 24 * s, 6), Palette.Blue, line, 4),
+        Fill(EllipseG(-20 * s, -6 * s, 14 * s, 4 * s), "#ffffff", 0.9));
+
+    /// <summary>A long wooden ruler lying flat.</summary>
+    public static Node Ruler(double line = Ink.Bold, double length = 180)
+    {
+        var g = Group.Of(Solid(RectG(-length / 2, -22, length, 22, 3), Palette.Yellow, line, 4));
+        for (var x = -length / 2 + 12; x < length / 2; x += 12)
+            g.Add(Line(V(x, -22), V(x, x % 36 == 0 ? -10 : -15), 2.5));
+        return g;
+    }
+
+    /// <summary>A doorway standing open, the corridor dark behind it.</summary>
+    public static Node OpenDoor(double line = Ink.Bold)
+    {
+        var door = new Tone("#b98555", "#9a6a3d");
+        return Group.Of(
+            Solid(RectG(-90, -360, 180, 360, 4), Palette.Shadowy, line, 0),
+            Solid(PolyG(V(90, -360), V(130, -376), V(130, 16), V(90, 0)), door, line, 4));
+    }
+
+    /// <summary>The door with a blackboard eraser wedged on top of it.</summary>
+    public static Node DoorWithEraser(double line = Ink.Bold) => Group.Of(Door(line), Group.At(0, -356, Eraser(Ink.Width, 0.7)));
+
+    /// <summary>A billowing cloud of dust.</summary>
+    public static Node DustCloud(double s = 1) =>
+        Scenery.Blob([(0, -70 * s, 60 * s), (-60 * s, -40 * s, 48 * s), (60 * s, -36 * s, 50 * s), (-20 * s, -10 * s, 52 * s), (40 * s, -4 * s, 40 * s)],
+            new Tone("#f1f1f4", "#d6d8e0"));
+}
