@@ -127,3 +127,19 @@ public static partial class Props
         Scenery.Blob([(0, -70 * s, 60 * s), (-60 * s, -40 * s, 48 * s), (60 * s, -36 * s, 50 * s), (-20 * s, -10 * s, 52 * s), (40 * s, -4 * s, 40 * s)],
             new Tone("#f1f1f4", "#d6d8e0"));
 }
+
+public static partial class Props
+{
+    /// <summary>A black and white football lying on the ground.</summary>
+    public static Node Football(double line = Ink.Bold, double r = 40)
+    {
+        var g = Group.Of(Shadow(0, 0, r), Solid(CircleG(0, -r, r), Palette.White, line, 6));
+        g.Add(Solid(PathG(Shapes.Star(V(0, -r), r * 0.42, r * 0.3, -90, 5)), Palette.Shadowy, 3, 0));
+        foreach (var a in new[] { -18.0, 54, 126, 198, 270 })
+        {
+            var rad = a * Math.PI / 180;
+            g.Add(Line(V(Math.Cos(rad) * r * 0.45, -r + Math.Sin(rad) * r * 0.45), V(Math.Cos(rad) * r * 0.95, -r + Math.Sin(rad) * r * 0.95), 3));
+        }
+        return g;
+    }
+}

@@ -1,0 +1,15 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Items;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>Item pictures of stages 25 to 40.</summary>
+public static class ItemsS25
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Item("rular", Scaled(l => Group.With(Affine.Rotate(-30), Props.Ruler(l)), 0.72), "a long wooden ruler");
+        yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
+    }
+}
