@@ -10,6 +10,8 @@ public static class ResultsS25
 {
     public static IEnumerable<Picture> Pictures()
     {
+        yield return Result("results/clear_12.svg", Clear12(), "clear 12: the bald teacher hides his head while the boy slips out of the door; the bust wears his hair");
+        yield return Result("results/out_16.svg", Out16(), "out 16: the furious teacher, clutching his head, catches the boy with a hairpiece in his hand");
         yield return Result("results/out_14.svg", Out14(), "out 14: the eraser trap hit the teacher; chalk on his head, he has the boy by the collar");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
@@ -43,4 +45,21 @@ public static class ResultsS25
 
     private static Node Out14() => TeacherGrabs(Group.Of(Indoors(300), Scenery.Chalkboard(230, 40, 200, 120)),
         Group.Of(Group.At(376, 206, Props.DustCloud(0.45)), Group.At(372, 150, Props.Eraser(Ink.Width, 0.8)), Group.At(130, 440, Props.Eraser(Ink.Width, 0.6))));
+
+    private static Node Clear12()
+    {
+        var teacher = Cast.Teacher(Poses.ArmsUp, Expression.Cry, Facing.Left);
+        return Group.Of(Indoors(300),
+            Group.At(120, 300, Props.OpenDoor(Ink.Width)),
+            Group.At(110, 330, Group.With(Affine.Scale(0.8, 0.8), Characters.RunningOff())),
+            Group.At(300, 230, Props.Bust(Expression.Smug, Ink.Width)), Group.At(300, 34, Props.Toupee(Ink.Width, 0.9)),
+            Group.At(470, 430, teacher), Fx.Sparkle(new Vec(40, 60), 18), Fx.Sparkle(new Vec(220, 80), 14));
+    }
+
+    private static Node Out16()
+    {
+        var teacher = Cast.Teacher(Poses.Grab, Expression.Shout, Facing.Left, noticed: true);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left, frontHand: Props.Toupee(Ink.Width, 0.7));
+        return Group.Of(Indoors(300), Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 430), boy));
+    }
 }

@@ -143,3 +143,56 @@ public static partial class Props
         return g;
     }
 }
+
+public static partial class Props
+{
+    /// <summary>A plaster bust on a short plinth.</summary>
+    public static Node Bust(Expression face, double line = Ink.Bold)
+    {
+        var plaster = new Tone("#f3f1ea", "#d9d5c8");
+        var g = Group.Of(
+            Solid(RectG(-60, -40, 120, 40, 4), Palette.Stone, line, 5),
+            Solid(PathG(new PathData().M(-70, -40).Q(-70, -96, 0, -100).Q(70, -96, 70, -40).Z()), plaster, line, 6),
+            Solid(RectG(-18, -124, 36, 30, 6), plaster, line, 0),
+            Solid(EllipseG(0, -170, 48, 54), plaster, line, 6));
+        g.Add(Faces.Draw(face, new Vec(0, -166), 48, Facing.Front));
+        return g;
+    }
+
+    /// <summary>An electric fan on its stand, blowing to the left.</summary>
+    public static Node Fan(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 60),
+            Solid(EllipseG(0, -10, 56, 14), Palette.Blue, line, 3),
+            Solid(RectG(-8, -150, 16, 140, 4), Palette.Metal, line, 0));
+        g.Add(Solid(CircleG(0, -210, 76), new Tone("#e7f2fb", "#c9dcec"), line, 6));
+        foreach (var a in new[] { 0.0, 120, 240 })
+            g.Add(Group.With(Affine.Translate(0, -210) * Affine.Rotate(a), Solid(EllipseG(0, -36, 22, 36), Palette.Blue, 3, 4)));
+        g.Add(Solid(CircleG(0, -210, 14), Palette.Steel, 3, 0));
+        for (var r = 30.0; r <= 70; r += 20) g.Add(new Circle(0, -210, r, Paint.Line(Palette.Steel.Base, 2.5)));
+        return g;
+    }
+
+    /// <summary>A remote controller with buttons.</summary>
+    public static Node Remote(double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Solid(RectG(-20 * s, -110 * s, 40 * s, 110 * s, 10 * s), Palette.Shadowy, line, 4));
+        g.Add(Solid(CircleG(0, -90 * s, 8 * s), Palette.Red, 2.5, 0));
+        for (var y = -66.0; y <= -20; y += 16)
+        {
+            g.Add(Solid(RectG(-12 * s, y * s, 9 * s, 9 * s, 2), Palette.Metal, 2, 0));
+            g.Add(Solid(RectG(3 * s, y * s, 9 * s, 9 * s, 2), Palette.Metal, 2, 0));
+        }
+        return g;
+    }
+
+    /// <summary>A hairpiece: a dark mop of hair.</summary>
+    public static Node Toupee(double line = Ink.Bold, double s = 1) =>
+        Solid(PathG(new PathData().M(-52 * s, 0).Q(-60 * s, -40 * s, -20 * s, -46 * s).Q(0, -60 * s, 26 * s, -46 * s).Q(62 * s, -40 * s, 54 * s, 0)
+            .Q(30 * s, -14 * s, 0, -10 * s).Q(-28 * s, -14 * s, -52 * s, 0).Z()), Palette.HairBlack, line, 6);
+
+    /// <summary>A small wooden side table.</summary>
+    public static Node SideTable(double line = Ink.Width) => Group.Of(Shadow(0, 0, 80),
+        Solid(RectG(-60, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0), Solid(RectG(48, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(-80, -126, 160, 24, 6), Wood, line, 5));
+}
