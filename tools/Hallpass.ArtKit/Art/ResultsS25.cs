@@ -12,6 +12,7 @@ public static class ResultsS25
     {
         yield return Result("results/clear_12.svg", Clear12(), "clear 12: the bald teacher hides his head while the boy slips out of the door; the bust wears his hair");
         yield return Result("results/out_16.svg", Out16(), "out 16: the furious teacher, clutching his head, catches the boy with a hairpiece in his hand");
+        yield return Result("results/clear_13.svg", Clear13(), "clear 13: the boy crouches in the catcher's gear at the home base while the teacher strolls past unaware", sky: true);
         yield return Result("results/out_14.svg", Out14(), "out 14: the eraser trap hit the teacher; chalk on his head, he has the boy by the collar");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
@@ -61,5 +62,15 @@ public static class ResultsS25
         var teacher = Cast.Teacher(Poses.Grab, Expression.Shout, Facing.Left, noticed: true);
         var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left, frontHand: Props.Toupee(Ink.Width, 0.7));
         return Group.Of(Indoors(300), Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 430), boy));
+    }
+
+    private static Node Clear13()
+    {
+        var boy = Cast.Boy(Poses.Crouch, Expression.Smug, Facing.Right);
+        return Group.Of(Outdoors(280, Palette.Earth),
+            Group.At(230, 420, Props.HomeBase(Ink.Width)),
+            Group.At(230, 410, boy), Props.CatcherMask(Ink.Width, 1.1, 230 + boy.HeadCentre.X + 8, 410 + boy.HeadCentre.Y + 4),
+            Group.With(Affine.Translate(470, 360) * Affine.Scale(0.7, 0.7), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+            Fx.Sparkle(new Vec(90, 150), 18), Fx.Sparkle(new Vec(340, 120), 14));
     }
 }

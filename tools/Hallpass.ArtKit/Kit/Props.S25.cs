@@ -196,3 +196,27 @@ public static partial class Props
         Solid(RectG(-60, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0), Solid(RectG(48, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
         Solid(RectG(-80, -126, 160, 24, 6), Wood, line, 5));
 }
+
+public static partial class Props
+{
+    /// <summary>The home base, seen at a slant on the ground.</summary>
+    public static Node HomeBase(double line = Ink.Bold) => Group.Of(
+        Solid(EllipseG(0, -10, 170, 44), Palette.Earth, Ink.Width, 6),
+        Solid(PolyG(V(-60, -22), V(60, -22), V(60, -6), V(0, 14), V(-60, -6)), Palette.White, line, 4));
+
+    /// <summary>A catcher's mask, its chest protector and the mitt, in a heap.</summary>
+    public static Node CatcherGear(double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(
+            Solid(PathG(Shapes.RoundedPoly(12 * s, V(-50 * s, -90 * s), V(50 * s, -90 * s), V(44 * s, 0), V(-44 * s, 0))), Palette.Navy, line, 6),
+            Line(V(-40 * s, -60 * s), V(40 * s, -60 * s), 3, Palette.Navy.Shade), Line(V(-40 * s, -30 * s), V(40 * s, -30 * s), 3, Palette.Navy.Shade));
+        g.Add(CatcherMask(line, s, 70 * s, -40 * s));
+        g.Add(Solid(EllipseG(-70 * s, -26 * s, 34 * s, 28 * s), new Tone("#b0703c", "#8f5628"), line, 5));
+        return g;
+    }
+
+    /// <summary>A catcher's mask: a padded frame with bars, centred on (x, y).</summary>
+    public static Node CatcherMask(double line, double s, double x, double y) => Group.At(x, y, Group.Of(
+        Solid(EllipseG(0, 0, 34 * s, 42 * s), Palette.Shadowy, line, 0),
+        Line(V(-30 * s, -12 * s), V(30 * s, -12 * s), 4), Line(V(-32 * s, 8 * s), V(32 * s, 8 * s), 4), Line(V(0, -40 * s), V(0, 40 * s), 4)));
+}
