@@ -90,7 +90,7 @@ public class StageScenesTests
     private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
     {
         ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
-        ("Stage25", "window2"),
+        ("Stage25", "window2"), ("Stage30", "wallhole1"), ("Stage30", "book_Y_canGet"), ("Stage30", "locker2"),
     };
 
     [Theory]

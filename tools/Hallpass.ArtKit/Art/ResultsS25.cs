@@ -13,6 +13,8 @@ public static class ResultsS25
         yield return Result("results/clear_12.svg", Clear12(), "clear 12: the bald teacher hides his head while the boy slips out of the door; the bust wears his hair");
         yield return Result("results/out_16.svg", Out16(), "out 16: the furious teacher, clutching his head, catches the boy with a hairpiece in his hand");
         yield return Result("results/clear_13.svg", Clear13(), "clear 13: the boy crouches in the catcher's gear at the home base while the teacher strolls past unaware", sky: true);
+        yield return Result("results/clear_14.svg", Clear14(), "clear 14: the shelf slid aside, the boy escapes through the hole in the wall");
+        yield return Result("results/out_19.svg", Out19(), "out 19: the wrong shelf slid aside and showed the teacher at his desk, who has the boy");
         yield return Result("results/out_14.svg", Out14(), "out 14: the eraser trap hit the teacher; chalk on his head, he has the boy by the collar");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
@@ -73,4 +75,13 @@ public static class ResultsS25
             Group.With(Affine.Translate(470, 360) * Affine.Scale(0.7, 0.7), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
             Fx.Sparkle(new Vec(90, 150), 18), Fx.Sparkle(new Vec(340, 120), 14));
     }
+
+    private static Node Clear14() => Group.Of(Indoors(320),
+        Group.At(300, 330, Group.With(Affine.Scale(1.4, 1.4), Props.WallHole(Ink.Width))),
+        Group.At(300, 330, Group.With(Affine.Scale(0.9, 0.9), Cast.Boy(Poses.Crouch, Expression.Happy, Facing.Left))),
+        Group.At(520, 400, Props.Bookshelf(30, Ink.Width)),
+        Fx.SpeedLines(new Vec(400, 250), 90, 1, 3, 50), Fx.Sparkle(new Vec(120, 90), 18), Fx.Sparkle(new Vec(460, 60), 14));
+
+    private static Node Out19() => TeacherGrabs(Group.Of(Indoors(300), Group.At(110, 420, Props.Bookshelf(31, Ink.Width))),
+        Group.At(560, 440, Props.SideTable(Ink.Width)));
 }

@@ -220,3 +220,47 @@ public static partial class Props
         Solid(EllipseG(0, 0, 34 * s, 42 * s), Palette.Shadowy, line, 0),
         Line(V(-30 * s, -12 * s), V(30 * s, -12 * s), 4), Line(V(-32 * s, 8 * s), V(32 * s, 8 * s), 4), Line(V(0, -40 * s), V(0, 40 * s), 4)));
 }
+
+public static partial class Props
+{
+    private static readonly Tone[] Spines = [Palette.Red, Palette.Teal, Palette.Orange, Palette.Purple, Palette.Blue, Palette.Yellow, Palette.Pink];
+
+    /// <summary>A tall bookshelf of three shelves; <paramref name="gaps"/> leaves (shelf, slot) places empty.</summary>
+    public static Node Bookshelf(int seed, double line = Ink.Width, params (int Shelf, int Slot)[] gaps)
+    {
+        var g = Group.Of(Solid(RectG(-120, -330, 240, 330, 6), Palette.DarkWood, line, 8));
+        var rnd = new Random(seed);
+        for (var shelf = 0; shelf < 3; shelf++)
+        {
+            var top = -310 + shelf * 104;
+            g.Add(Solid(RectG(-104, top, 208, 88, 2), Palette.Shadowy, 3, 0));
+            for (var slot = 0; slot < 8; slot++)
+            {
+                if (gaps.Contains((shelf, slot))) continue;
+                var h = 70 + rnd.Next(16);
+                g.Add(Solid(RectG(-102 + slot * 25.5, top + 88 - h, 24, h, 2), Spines[rnd.Next(Spines.Length)], 3, 0));
+            }
+        }
+        return g;
+    }
+
+    /// <summary>A book standing on end, seen by its spine.</summary>
+    public static Node Book(Tone tone, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-14 * s, -80 * s, 28 * s, 80 * s, 3), tone, line, 4),
+        Line(V(-8 * s, -64 * s), V(8 * s, -64 * s), 3, "#ffffff"), Line(V(-8 * s, -16 * s), V(8 * s, -16 * s), 3, "#ffffff"));
+
+    /// <summary>A book lying flat, its cover up.</summary>
+    public static Node BookFlat(Tone tone, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-60 * s, -20 * s, 120 * s, 20 * s, 3), Palette.Paper, line, 0),
+        Solid(PolyG(V(-64 * s, -16 * s), V(56 * s, -16 * s), V(64 * s, -34 * s), V(-56 * s, -34 * s)), tone, line, 4));
+
+    /// <summary>A light switch plate on the wall.</summary>
+    public static Node Switch(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-34, -100, 68, 100, 8), Palette.White, line, 5),
+        Solid(RectG(-12, -74, 24, 44, 5), Palette.Red, 3.5, 3));
+
+    /// <summary>A dark hole broken through the wall.</summary>
+    public static Node WallHole(double line = Ink.Bold) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(18, V(-100, 0), V(-110, -120), V(-60, -190), V(40, -200), V(104, -130), V(96, 0))), Palette.Shadowy, line, 0),
+        Scenery.Blob([(-110, -10, 14), (104, -6, 12), (-86, 2, 10)], Palette.Stone, 3));
+}
