@@ -90,6 +90,7 @@ public class StageScenesTests
     private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
     {
         ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
+        ("Stage25", "window2"), ("Stage30", "wallhole1"), ("Stage30", "book_Y_canGet"), ("Stage30", "locker2"),
     };
 
     [Theory]
@@ -114,13 +115,15 @@ public class StageScenesTests
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
     {
+        // Teachers whom the script moves without ever showing them stand in the scene from the start.
+        var standing = new HashSet<(string, string)> { ("Stage27", "gori1"), ("Stage28", "boss6") };
         var (g, s) = Start(scene);
         Assert.False(s.blockPanel.ActiveSelf);
         foreach (var f in SceneFields(s).Where(f => f.FieldType == typeof(SceneObject)))
         {
             var o = (SceneObject)f.GetValue(s)!;
             if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
-            else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
+            else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d") && !standing.Contains((scene, f.Name))) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
         }
     }
 
