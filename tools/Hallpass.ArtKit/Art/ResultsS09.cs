@@ -10,6 +10,7 @@ public static class ResultsS09
 {
     public static IEnumerable<Picture> Pictures()
     {
+        yield return Result("results/clear_3.svg", Clear3(), "clear 3: the boy peeks out of the grand piano as the teacher walks off");
         yield return Result("results/out_5.svg", Out5(), "out 5: the PE teacher catches the boy with his comic book", sky: true);
     }
 
@@ -23,5 +24,18 @@ public static class ResultsS09
             // The confiscated comic, falling from the boy's hands.
             Group.At(150, 370, Props.ComicBook(Ink.Width, 0.9, 30)),
             Fx.Exclaim(new Vec(520, 110), 60));
+    }
+
+    private static Node Clear3()
+    {
+        var boy = Rig.Draw(Cast.BoyLook, Poses.Cheer, Expression.Happy, Facing.Front, legs: false);
+        var teacher = Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right);
+        return Group.Of(
+            Indoors(290),
+            Group.With(Affine.Translate(500, 380) * Affine.Scale(0.55, 0.55), teacher),
+            Fx.SpeedLines(new Vec(440, 330), 90, 1, 3, 50),
+            // The lid lifted a little, the boy waving from inside.
+            Group.With(Affine.Translate(230, 440) * Affine.Scale(1.05, 1.05), Props.GrandPiano(open: true, Group.At(10, -250, boy), Ink.Width)),
+            Fx.Sparkle(new Vec(90, 120), 18), Fx.Sparkle(new Vec(330, 90), 14));
     }
 }

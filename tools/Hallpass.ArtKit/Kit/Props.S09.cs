@@ -40,4 +40,71 @@ public static partial class Props
         Solid(RectG(-44 * s, -60 * s, 14 * s, 120 * s, 3), Palette.Red, 3, 0),
         Solid(PathG(Shapes.Star(V(8 * s, -10 * s), 26 * s, 11 * s)), Palette.Yellow, 3, 0),
         Solid(RectG(-22 * s, 26 * s, 56 * s, 14 * s, 4), Palette.White, 3, 0)));
+
+    private static readonly Tone DrumBody = new("#d9534f", "#b8403c");
+    private static readonly Tone DrumSkin = new("#f6ead0", "#e2d2ae");
+    private static readonly Tone PianoBlack = new("#3a3a4e", "#2a2a3a");
+
+    /// <summary>The drum's dark opening and the barrel drawn in front of whatever sits inside it.</summary>
+    public enum DrumState { Closed, Open, BoyInside, BoySticksOut }
+
+    /// <summary>A big standing drum, 220 tall; what is inside shows between its opening and its front.</summary>
+    public static Node Drum(DrumState state, Node? inside = null, double line = Ink.Bold)
+    {
+        const double r = 104, top = -220, ry = 28;
+        var g = Group.Of(Shadow(0, 0, r + 10, 14));
+        var open = state != DrumState.Closed;
+        g.Add(Solid(EllipseG(0, top, r, ry), open ? Palette.Shadowy : DrumSkin, line, 0));
+        if (state == DrumState.BoyInside)
+            foreach (var x in new[] { -30.0, -10, 12, 32 })
+                g.Add(Solid(PolyG(V(x - 10, top + 6), V(x, top - 18), V(x + 10, top + 6)), Palette.HairBlack, 3, 0));
+        if (inside != null) g.Add(inside);
+        var body = new PathData().M(-r, top).Q(0, top + ry * 2, r, top).Q(r + 16, top / 2, r - 8, -6).Q(0, 8, -r + 8, -6).Q(-r - 16, top / 2, -r, top).Z();
+        g.Add(Solid(PathG(body), DrumBody, line, 10));
+        g.Add(Line(new PathData().M(-r - 4, top / 2).Q(0, top / 2 + ry * 2, r + 4, top / 2), 5, Gilt.Base));
+        for (var i = -4; i <= 4; i++)
+        {
+            var x = i * r / 5;
+            g.Add(Solid(CircleG(x, top + ry * 0.9 * (1 - x * x / (r * r)) + 10, 5), Gilt, 2.5, 0));
+        }
+        if (state == DrumState.Closed)
+        {
+            g.Add(Line(V(-60, top - 30), V(30, top + 6), 8, Palette.DarkWood.Base));
+            g.Add(Line(V(60, top - 34), V(-16, top + 8), 8, Palette.DarkWood.Base));
+        }
+        if (open && state != DrumState.BoySticksOut)
+            // The skin, taken off, leaning on the drum's side.
+            g.Add(Group.With(Affine.Translate(r + 20, -60) * Affine.Rotate(78), Solid(EllipseG(0, 0, 64, 18), DrumSkin, line, 4)));
+        return g;
+    }
+
+    /// <summary>A grand piano seen from the side, 360 wide, keys to the left; open props the lid up.</summary>
+    public static Node GrandPiano(bool open, Node? peeking = null, double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 190, 16));
+        foreach (var x in new[] { -150.0, 130 }) g.Add(Solid(RectG(x - 10, -120, 20, 120, 4), PianoBlack, line, 0));
+        g.Add(Solid(RectG(-20, -60, 14, 60, 3), PianoBlack, 3, 0));
+        g.Add(Solid(RectG(-40, -34, 60, 10, 3), Gilt, 3, 0));
+        if (open)
+        {
+            g.Add(Line(V(40, -196), V(90, -330), 6));
+            g.Add(Solid(PolyG(V(-150, -196), V(190, -196), V(170, -360), V(-120, -250)), PianoBlack, line, 6));
+        }
+        if (peeking != null) g.Add(peeking);
+        var body = new PathData().M(-180, -200).L(120, -200).Q(200, -196, 190, -160).Q(180, -120, 120, -118).L(-180, -118).Z();
+        g.Add(Solid(PathG(body), PianoBlack, line, 8));
+        if (!open) g.Add(Solid(PathG(new PathData().M(-182, -212).L(124, -212).Q(204, -208, 192, -196).L(-182, -196).Z()), PianoBlack, line, 0));
+        else g.Add(Fill(RectG(-170, -204, 300, 8, 2), "#c9a45c"));
+        // The keyboard at the front end.
+        g.Add(Solid(RectG(-214, -176, 40, 26, 3), Palette.White, 3, 0));
+        for (var i = 0; i < 3; i++) g.Add(Fill(RectG(-210 + i * 12, -176, 6, 14, 1), Ink.Line));
+        return g;
+    }
+
+    /// <summary>
+    /// The drawing inside a fixed invisible box, so that every picture a script swaps onto one object has the same
+    /// size and the same origin (a swapped sprite fills the object's rectangle).
+    /// </summary>
+    public static Node Boxed(Node content, double x0, double y0, double x1, double y1) =>
+        Group.Of(Fill(RectG(x0, y0, x1 - x0, y1 - y0), "#ffffff", 0), content);
 }
