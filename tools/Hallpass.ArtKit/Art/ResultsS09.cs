@@ -11,6 +11,7 @@ public static class ResultsS09
     public static IEnumerable<Picture> Pictures()
     {
         yield return Result("results/clear_3.svg", Clear3(), "clear 3: the boy peeks out of the grand piano as the teacher walks off");
+        yield return Result("results/clear_4.svg", Clear4(), "clear 4: the boy slips away from under the blown-out flag", sky: true);
         yield return Result("results/out_5.svg", Out5(), "out 5: the PE teacher catches the boy with his comic book", sky: true);
     }
 
@@ -37,5 +38,18 @@ public static class ResultsS09
             // The lid lifted a little, the boy waving from inside.
             Group.With(Affine.Translate(230, 440) * Affine.Scale(1.05, 1.05), Props.GrandPiano(open: true, Group.At(10, -250, boy), Ink.Width)),
             Fx.Sparkle(new Vec(90, 120), 18), Fx.Sparkle(new Vec(330, 90), 14));
+    }
+
+    private static Node Clear4()
+    {
+        var teacher = Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right);
+        return Group.Of(
+            Outdoors(300, Palette.Earth),
+            Group.At(470, 320, Props.FlagPole(Ink.Width)),
+            Group.With(Affine.Translate(480, 80) * Affine.Scale(0.5, 0.5), Props.Flag(blown: true)),
+            Group.With(Affine.Translate(560, 360) * Affine.Scale(0.5, 0.5), teacher),
+            Group.At(230, 425, Cast.Boy(Poses.Run, Expression.Happy, Facing.Left)),
+            Fx.SpeedLines(new Vec(330, 330), 110, -1, 4, 70),
+            Fx.Sparkle(new Vec(80, 150), 18), Fx.Sparkle(new Vec(300, 120), 14));
     }
 }

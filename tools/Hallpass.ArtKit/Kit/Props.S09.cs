@@ -107,4 +107,50 @@ public static partial class Props
     /// </summary>
     public static Node Boxed(Node content, double x0, double y0, double x1, double y1) =>
         Group.Of(Fill(RectG(x0, y0, x1 - x0, y1 - y0), "#ffffff", 0), content);
+
+    /// <summary>A white flagpole with its rope, 620 tall, on a stone base.</summary>
+    public static Node FlagPole(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 50, 10),
+        Solid(RectG(-9, -620, 18, 620, 6), Palette.White, line, 4),
+        Solid(CircleG(0, -628, 14), Gilt, Ink.Width, 0),
+        Line(V(14, -600), V(14, -40), 2.5, Palette.HairGrey.Base),
+        Solid(RectG(-46, -30, 92, 30, 4), Palette.Stone, line, 5));
+
+    /// <summary>The school flag: hanging limp from its top edge, or blown out flat to the right by the fan.</summary>
+    public static Node Flag(bool blown, double line = Ink.Width)
+    {
+        if (!blown)
+        {
+            var limp = new PathData().M(0, 0).L(40, 0).Q(52, 70, 44, 150).Q(20, 158, 0, 150).Z();
+            return Group.Of(Solid(PathG(limp), Palette.Teal, line, 6), Solid(CircleG(22, 60, 10), Palette.White, 3, 0));
+        }
+        var wave = new PathData().M(0, 0).Q(70, -22, 140, 0).Q(200, 20, 260, 0).L(262, 180).Q(200, 200, 140, 180).Q(70, 158, 0, 180).Z();
+        return Group.Of(Solid(PathG(wave), Palette.Teal, line, 8), Solid(CircleG(130, 90, 34), Palette.White, 3, 0),
+            Solid(CircleG(130, 90, 16), Palette.Yellow, 3, 0));
+    }
+
+    /// <summary>A standing electric fan seen from the side, blowing to the right, with lines of wind.</summary>
+    public static Node Fan(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 60, 12),
+        Solid(EllipseG(0, -8, 56, 12), Palette.Metal, line, 3),
+        Solid(RectG(-7, -180, 14, 172, 4), Palette.Metal, line, 0),
+        Solid(EllipseG(-16, -200, 30, 22), Palette.Metal, line, 4),
+        Solid(EllipseG(26, -200, 16, 62), Palette.Blue, line, 5),
+        Line(V(26, -262), V(26, -138), 3),
+        Line(V(60, -230), V(120, -232), 4, Ink.Line, 0.5), Line(V(66, -200), V(140, -200), 4, Ink.Line, 0.5),
+        Line(V(60, -170), V(120, -168), 4, Ink.Line, 0.5));
+
+    /// <summary>A stack of wooden crates, 210 tall.</summary>
+    public static Node Crates(double line = Ink.Bold)
+    {
+        var wood = new Tone("#d9a866", "#bf8d4c");
+        var g = Group.Of(Shadow(0, 0, 120, 14));
+        foreach (var (x, y, w, h) in new[] { (-110.0, -110.0, 120.0, 110.0), (10, -110, 110, 110), (-60, -210, 120, 100) })
+        {
+            g.Add(Solid(RectG(x, y, w, h, 4), wood, line, 6));
+            g.Add(Line(V(x + 6, y + 6), V(x + w - 6, y + h - 6), 4, wood.Shade));
+            g.Add(Line(V(x + 6, y + h / 2), V(x + w - 6, y + h / 2), 3, wood.Shade));
+        }
+        return g;
+    }
 }
