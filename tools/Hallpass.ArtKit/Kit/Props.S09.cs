@@ -153,4 +153,52 @@ public static partial class Props
         }
         return g;
     }
+
+    /// <summary>A thick textbook, closed, with a bookmark ribbon.</summary>
+    public static Node TextBook(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-50 * s, -36 * s, 100 * s, 72 * s, 5), Palette.Blue, line, 7),
+        Solid(RectG(-50 * s, 20 * s, 100 * s, 14 * s, 3), Palette.Paper, 3, 0),
+        Solid(RectG(-30 * s, -20 * s, 60 * s, 22 * s, 4), Palette.White, 3, 0),
+        Solid(PolyG(V(26 * s, 30 * s), V(36 * s, 30 * s), V(36 * s, 56 * s), V(31 * s, 50 * s), V(26 * s, 56 * s)), Palette.Red, 2.5, 0));
+
+    /// <summary>The big tennis bag on the ground: zipped, open, or bulging with someone inside (eyes in the gap).</summary>
+    public static Node TennisBag(int state, double line = Ink.Bold)
+    {
+        var bag = new Tone("#3fb6a8", "#2f968a");
+        var g = Group.Of(Shadow(0, 0, 150, 14));
+        // A racket handle sticking out at the end.
+        g.Add(Group.With(Affine.Translate(120, -90) * Affine.Rotate(-30), Solid(RectG(-8, -60, 16, 60, 5), Palette.Red, 3.5, 0), Solid(EllipseG(0, -100, 34, 44), Palette.White, 4, 0)));
+        var h = state == 3 ? 140 : 110;
+        g.Add(Solid(RectG(-150, -h, 300, h, 40), bag, line, 10));
+        g.Add(Line(V(-110, -h + 30), V(110, -h + 30), 3, bag.Shade));
+        if (state == 1)
+        {
+            g.Add(Line(V(-120, -h + 2), V(120, -h + 2), 5, Palette.Yellow.Base));
+            g.Add(Solid(RectG(90, -h - 8, 14, 22, 4), Palette.Yellow, 3, 0));
+        }
+        else
+        {
+            g.Add(Solid(EllipseG(0, -h + 4, 120, state == 3 ? 16 : 22), Palette.Shadowy, 4, 0));
+            if (state == 3)
+            {
+                g.Add(Fill(EllipseG(-14, -h + 4, 6, 7), "#ffffff"));
+                g.Add(Fill(EllipseG(14, -h + 4, 6, 7), "#ffffff"));
+                g.Add(Fill(CircleG(-13, -h + 5, 3), Ink.Line));
+                g.Add(Fill(CircleG(15, -h + 5, 3), Ink.Line));
+            }
+        }
+        g.Add(Line(new PathData().M(-60, -h).Q(0, -h - 60, 60, -h), 6));
+        return g;
+    }
+
+    /// <summary>A wire gate in a frame, 300 tall.</summary>
+    public static Node Gate(double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(RectG(-90, -300, 180, 300, 4), Palette.Steel, line, 0));
+        g.Add(Solid(RectG(-76, -286, 152, 272, 2), new Tone("#9fd3f0", "#7fbde3"), 3, 0));
+        for (var x = -60.0; x <= 60; x += 30) g.Add(Line(V(x, -286), V(x, -14), 2.5, Palette.Steel.Base));
+        for (var y = -260.0; y <= -30; y += 30) g.Add(Line(V(-76, y), V(76, y), 2.5, Palette.Steel.Base));
+        g.Add(Solid(RectG(50, -160, 16, 30, 4), Gilt, 3, 0));
+        return g;
+    }
 }
