@@ -110,6 +110,12 @@ public class StageScenesTests
         }
     }
 
+    /// <summary>Teachers who stand in the scene from the start, as the stage's puzzle needs them.</summary>
+    private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
+    {
+        ("Stage12", "gori3"), ("Stage13", "boss6"),
+    };
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
@@ -120,6 +126,7 @@ public class StageScenesTests
         {
             var o = (SceneObject)f.GetValue(s)!;
             if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
+            else if (StandingAtStart.Contains((scene, f.Name))) Assert.True(o.ActiveSelf, $"{scene}: {f.Name} hidden at the start");
             else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
         }
     }
