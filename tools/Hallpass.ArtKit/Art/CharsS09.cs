@@ -32,5 +32,8 @@ public static class CharsS09
         return Group.Of(boy, Fx.Exclaim(boy.HeadTop + new Vec(facing == Facing.Left ? boy.HeadR : -boy.HeadR, 0), 52));
     }
 
+    /// <summary>A figure with the black wig on his head.</summary>
+    public static Node WithWig(Figure fig) => Group.Of(fig, Group.At(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.45, Props.Wig(Ink.Width, fig.HeadR / 52)));
+
     public static IEnumerable<Picture> Pictures() => [];
 }

@@ -12,6 +12,7 @@ public static class ResultsS09
     {
         yield return Result("results/clear_3.svg", Clear3(), "clear 3: the boy peeks out of the grand piano as the teacher walks off");
         yield return Result("results/clear_4.svg", Clear4(), "clear 4: the boy slips away from under the blown-out flag", sky: true);
+        yield return Result("results/clear_5.svg", Clear5(), "clear 5: the boy slips out of the door while the teacher admires his new hair");
         yield return Result("results/out_5.svg", Out5(), "out 5: the PE teacher catches the boy with his comic book", sky: true);
     }
 
@@ -51,5 +52,17 @@ public static class ResultsS09
             Group.At(230, 425, Cast.Boy(Poses.Run, Expression.Happy, Facing.Left)),
             Fx.SpeedLines(new Vec(330, 330), 110, -1, 4, 70),
             Fx.Sparkle(new Vec(80, 150), 18), Fx.Sparkle(new Vec(300, 120), 14));
+    }
+
+    private static Node Clear5()
+    {
+        var teacher = CharsS09.WithWig(Cast.Teacher(Poses.Hold, Expression.Happy, Facing.Right));
+        return Group.Of(
+            Indoors(300),
+            Group.At(150, 440, Props.ClassDoor(open: true, Ink.Width)),
+            Group.With(Affine.Translate(120, 440) * Affine.Scale(0.8, 0.8), Cast.Boy(Poses.Sneak, Expression.Happy, Facing.Left)),
+            Group.At(500, 440, Props.MirrorTable(Ink.Width)),
+            Group.At(380, 440, teacher),
+            Fx.Sparkle(new Vec(300, 110), 18), Fx.Sparkle(new Vec(560, 120), 14));
     }
 }

@@ -201,4 +201,33 @@ public static partial class Props
         g.Add(Solid(RectG(50, -160, 16, 30, 4), Gilt, 3, 0));
         return g;
     }
+
+    /// <summary>A full black wig, a mop of glossy hair. Origin at its middle.</summary>
+    public static Node Wig(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-60 * s, 20 * s).Q(-70 * s, -50 * s, 0, -54 * s).Q(70 * s, -50 * s, 60 * s, 20 * s)
+            .Q(40 * s, 6 * s, 30 * s, 26 * s).Q(0, 4 * s, -30 * s, 26 * s).Q(-40 * s, 6 * s, -60 * s, 20 * s).Z()), Palette.HairBlack, line, 8),
+        Line(new PathData().M(-30 * s, -36 * s).Q(-6 * s, -44 * s, 10 * s, -30 * s), 4, "#6b6d8a"));
+
+    /// <summary>A classroom door in its frame; open shows the dark corridor beyond. Same box either way.</summary>
+    public static Node ClassDoor(bool open, double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(RectG(-104, -376, 208, 376, 4), Palette.DarkWood, line, 0));
+        if (!open) g.Add(Door(line));
+        else
+        {
+            g.Add(Solid(RectG(-90, -360, 180, 360, 2), Palette.Shadowy, Ink.Width, 0));
+            g.Add(Solid(PolyG(V(-90, -360), V(-130, -340), V(-130, -20), V(-90, 0)), new Tone("#b98555", "#9a6a3d"), line, 5));
+        }
+        return Boxed(g, -136, -380, 108, 4);
+    }
+
+    /// <summary>A little side table with a stand mirror on it.</summary>
+    public static Node MirrorTable(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 90, 10),
+        Solid(RectG(-70, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(58, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(-90, -126, 180, 22, 6), Palette.DarkWood, line, 5),
+        Solid(RectG(50, -250, 10, 124, 3), Palette.Steel, 3, 0),
+        Solid(EllipseG(55, -270, 40, 56), Palette.Metal, line, 0),
+        Solid(EllipseG(55, -270, 30, 46), new Tone("#d9f0f7", "#bfe2ee"), 3, 6));
 }
