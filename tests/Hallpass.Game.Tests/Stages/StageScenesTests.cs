@@ -111,19 +111,27 @@ public class StageScenesTests
         }
     }
 
+    /// <summary>
+    /// Teachers who stand in the scene from the start, as the stage's puzzle needs them (the player taps them, or the
+    /// script moves them without ever showing them).
+    /// </summary>
+    private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
+    {
+        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"),
+    };
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
     {
-        // Teachers whom the script moves without ever showing them stand in the scene from the start.
-        var standing = new HashSet<(string, string)> { ("Stage27", "gori1"), ("Stage28", "boss6") };
         var (g, s) = Start(scene);
         Assert.False(s.blockPanel.ActiveSelf);
         foreach (var f in SceneFields(s).Where(f => f.FieldType == typeof(SceneObject)))
         {
             var o = (SceneObject)f.GetValue(s)!;
             if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
-            else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d") && !standing.Contains((scene, f.Name))) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
+            else if (StandingAtStart.Contains((scene, f.Name))) Assert.True(o.ActiveSelf, $"{scene}: {f.Name} hidden at the start");
+            else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
         }
     }
 

@@ -6,9 +6,9 @@ namespace Hallpass.ArtKit.Kit;
 /// <summary>Props of the later school rooms and grounds: the gym store, the classroom podium, cones, fans and more.</summary>
 public static partial class Props
 {
-    private static readonly Tone Ball = new("#f08a3c", "#d46f25");
-    private static readonly Tone Wire = new("#9aa3b0", "#7d8694");
-    private static readonly Tone Cone = new("#f47b3a", "#d65f22");
+    private static readonly Tone BallTone = new("#f08a3c", "#d46f25");
+    private static readonly Tone WireTone = new("#9aa3b0", "#7d8694");
+    private static readonly Tone ConeTone = new("#f47b3a", "#d65f22");
 
     /// <summary>A wall window standing on its sill (origin at the middle of the sill); open shows the casements swung in.</summary>
     public static Node WallWindow(bool open, double line = Ink.Bold, double w = 200, double h = 170)
@@ -49,15 +49,15 @@ public static partial class Props
         g.Add(Solid(RectG(-150, -190, 130, 18, 5), Palette.White, line, 0));
         g.Add(Solid(RectG(-146, -176, 14, 70, 4), Palette.White, line, 0));
         g.Add(Solid(RectG(-40, -176, 14, 70, 4), Palette.White, line, 0));
-        g.Add(Solid(CircleG(-80, -140, 30), Ball, line, 5));
+        g.Add(Solid(CircleG(-80, -140, 30), BallTone, line, 5));
         g.Add(Solid(CircleG(130, -28, 28), Palette.White, line, 4));
         return g;
     }
 
     /// <summary>A traffic cone standing at (x, y).</summary>
     public static Node TrafficCone(double line = Ink.Bold, double s = 1, double x = 0, double y = 0) => Group.At(x, y, Group.Of(
-        Solid(RectG(-70 * s, -16 * s, 140 * s, 16 * s, 4), Cone, line, 3),
-        Solid(PolyG(V(-52 * s, -16 * s), V(52 * s, -16 * s), V(12 * s, -170 * s), V(-12 * s, -170 * s)), Cone, line, 8),
+        Solid(RectG(-70 * s, -16 * s, 140 * s, 16 * s, 4), ConeTone, line, 3),
+        Solid(PolyG(V(-52 * s, -16 * s), V(52 * s, -16 * s), V(12 * s, -170 * s), V(-12 * s, -170 * s)), ConeTone, line, 8),
         Solid(PolyG(V(-38 * s, -64 * s), V(38 * s, -64 * s), V(30 * s, -94 * s), V(-30 * s, -94 * s)), Palette.White, 3, 0),
         Solid(PolyG(V(-24 * s, -118 * s), V(24 * s, -118 * s), V(18 * s, -142 * s), V(-18 * s, -142 * s)), Palette.White, 3, 0)));
 
@@ -71,11 +71,11 @@ public static partial class Props
         var rnd = new Random(25);
         for (var row = 0; row < 2; row++)
             for (var i = 0; i < 6; i++)
-                g.Add(Solid(CircleG(-96 + i * 38 + row * 18, -200 + row * 22 + rnd.NextDouble() * 6, 26), i % 3 == 1 ? Palette.White : Ball, 3.5, 4));
-        g.Add(Solid(RectG(-124, -190, 248, 160, 8), Wire with { Base = "#c7ced8" }, line, 0));
-        for (var x = -100.0; x <= 100; x += 25) g.Add(Line(V(x, -188), V(x, -32), 3, Wire.Shade));
-        for (var y = -160.0; y <= -40; y += 30) g.Add(Line(V(-122, y), V(122, y), 3, Wire.Shade));
-        g.Add(Solid(RectG(-132, -198, 264, 16, 6), Wire, line, 0));
+                g.Add(Solid(CircleG(-96 + i * 38 + row * 18, -200 + row * 22 + rnd.NextDouble() * 6, 26), i % 3 == 1 ? Palette.White : BallTone, 3.5, 4));
+        g.Add(Solid(RectG(-124, -190, 248, 160, 8), WireTone with { Base = "#c7ced8" }, line, 0));
+        for (var x = -100.0; x <= 100; x += 25) g.Add(Line(V(x, -188), V(x, -32), 3, WireTone.Shade));
+        for (var y = -160.0; y <= -40; y += 30) g.Add(Line(V(-122, y), V(122, y), 3, WireTone.Shade));
+        g.Add(Solid(RectG(-132, -198, 264, 16, 6), WireTone, line, 0));
         return g;
     }
 }

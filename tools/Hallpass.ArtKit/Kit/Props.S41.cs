@@ -26,15 +26,6 @@ public static partial class Props
         return g;
     }
 
-    /// <summary>An electric fan on a stand, facing left.</summary>
-    public static Node Fan(double line = Ink.Bold) => Group.Of(
-        Shadow(0, 0, 60),
-        Solid(EllipseG(0, -10, 56, 14), Palette.Blue, line, 3),
-        Solid(RectG(-8, -150, 16, 140, 4), Palette.Metal, line, 3),
-        Solid(EllipseG(0, -200, 30, 78), Palette.Metal, line, 6),
-        Solid(EllipseG(-6, -200, 14, 40), Palette.Blue, 3, 3),
-        Line(V(-10, -270), V(-10, -130), 3), Line(V(-28, -230), V(-28, -170), 3), Line(V(8, -262), V(8, -138), 3));
-
     /// <summary>A pair of dirty socks, with a whiff.</summary>
     public static Node Socks(double line = Ink.Bold, double s = 1)
     {
@@ -151,36 +142,6 @@ public static partial class Props
             g.Add(Group.With(Affine.Rotate(a, 0, -30 * s), Solid(RectG(-60 * s, -70 * s, 120 * s, 60 * s, 4), note, line, 4),
                 Solid(CircleG(0, -40 * s, 16 * s), note, 3, 0)));
         return g;
-    }
-
-    /// <summary>A door standing open: the dark doorway with the door swung back.</summary>
-    public static Node OpenDoor(double line = Ink.Bold)
-    {
-        var door = new Tone("#b98555", "#9a6a3d");
-        return Group.Of(
-            Solid(RectG(-90, -360, 180, 360, 4), Palette.Shadowy, line, 0),
-            Fill(RectG(-80, -120, 160, 120), "#7fbde3", 0.5),
-            Solid(PolyG(V(90, -360), V(140, -330), V(140, -20), V(90, 0)), door, line, 6),
-            Solid(CircleG(126, -180, 8), Palette.Yellow, 3, 0));
-    }
-
-    /// <summary>A window on the wall, closed or thrown open; its origin is the middle of its sill.</summary>
-    public static Node WallWindow(bool open, double line = Ink.Bold)
-    {
-        var frame = Palette.Metal;
-        var g = Group.Of(Solid(RectG(-100, -200, 200, 200, 4), frame, line, 0), Fill(RectG(-88, -188, 176, 176), Palette.Sky.Base));
-        if (open)
-        {
-            g.Add(Solid(PolyG(V(-100, -200), V(-150, -220), V(-150, 20), V(-100, 0)), frame, line, 4));
-            g.Add(Solid(PolyG(V(100, -200), V(150, -220), V(150, 20), V(100, 0)), frame, line, 4));
-            g.Add(Scenery.Cloud(-30, -130, 0.5));
-        }
-        else
-        {
-            g.Add(Line(V(0, -200), V(0, 0), 8, frame.Shade));
-            g.Add(Line(V(-60, -60), V(-30, -150), 5, "#ffffff", 0.7));
-        }
-        return g.Add(Solid(RectG(-116, -4, 232, 16, 3), frame, line, 0));
     }
 
     /// <summary>A coil of rope.</summary>

@@ -1,0 +1,68 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Results;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>Result pictures first shown in stages 9 to 17.</summary>
+public static class ResultsS09
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Result("results/clear_3.svg", Clear3(), "clear 3: the boy peeks out of the grand piano as the teacher walks off");
+        yield return Result("results/clear_4.svg", Clear4(), "clear 4: the boy slips away from under the blown-out flag", sky: true);
+        yield return Result("results/clear_5.svg", Clear5(), "clear 5: the boy slips out of the door while the teacher admires his new hair");
+        yield return Result("results/out_5.svg", Out5(), "out 5: the PE teacher catches the boy with his comic book", sky: true);
+    }
+
+    private static Node Out5()
+    {
+        var gori = Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(
+            Outdoors(290, Palette.Earth),
+            Grabbed(gori, Cast.PeTeacherLook, new Vec(430, 440), boy),
+            // The confiscated comic, falling from the boy's hands.
+            Group.At(150, 370, Props.ComicBook(Ink.Width, 0.9, 30)),
+            Fx.Exclaim(new Vec(520, 110), 60));
+    }
+
+    private static Node Clear3()
+    {
+        var boy = Rig.Draw(Cast.BoyLook, Poses.Cheer, Expression.Happy, Facing.Front, legs: false);
+        var teacher = Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right);
+        return Group.Of(
+            Indoors(290),
+            Group.With(Affine.Translate(500, 380) * Affine.Scale(0.55, 0.55), teacher),
+            Fx.SpeedLines(new Vec(440, 330), 90, 1, 3, 50),
+            // The lid lifted a little, the boy waving from inside.
+            Group.With(Affine.Translate(230, 440) * Affine.Scale(1.05, 1.05), Props.GrandPiano(open: true, Group.At(10, -250, boy), Ink.Width)),
+            Fx.Sparkle(new Vec(90, 120), 18), Fx.Sparkle(new Vec(330, 90), 14));
+    }
+
+    private static Node Clear4()
+    {
+        var teacher = Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right);
+        return Group.Of(
+            Outdoors(300, Palette.Earth),
+            Group.At(470, 320, Props.FlagPole(Ink.Width)),
+            Group.With(Affine.Translate(480, 80) * Affine.Scale(0.5, 0.5), Props.Flag(blown: true)),
+            Group.With(Affine.Translate(560, 360) * Affine.Scale(0.5, 0.5), teacher),
+            Group.At(230, 425, Cast.Boy(Poses.Run, Expression.Happy, Facing.Left)),
+            Fx.SpeedLines(new Vec(330, 330), 110, -1, 4, 70),
+            Fx.Sparkle(new Vec(80, 150), 18), Fx.Sparkle(new Vec(300, 120), 14));
+    }
+
+    private static Node Clear5()
+    {
+        var teacher = CharsS09.WithWig(Cast.Teacher(Poses.Hold, Expression.Happy, Facing.Right));
+        return Group.Of(
+            Indoors(300),
+            Group.At(150, 440, Props.ClassDoor(open: true, Ink.Width)),
+            Group.With(Affine.Translate(120, 440) * Affine.Scale(0.8, 0.8), Cast.Boy(Poses.Sneak, Expression.Happy, Facing.Left)),
+            Group.At(500, 440, Props.MirrorTable(Ink.Width)),
+            Group.At(380, 440, teacher),
+            Fx.Sparkle(new Vec(300, 110), 18), Fx.Sparkle(new Vec(560, 120), 14));
+    }
+}
