@@ -13,5 +13,8 @@ public static class ItemsS09
         yield return Item("uniform", Group.At(0, -66, Props.UniformJacket(Ink.Width, 0.82)), "a school uniform jacket");
         yield return Item("book2", Props.TextBook(Ink.Width, 1.25), "a thick textbook");
         yield return Item("hair", Props.Wig(Ink.Width, 1.15), "a black wig");
+        yield return Item("hurdle", Group.At(0, 58, Props.Hurdle(Ink.Width, 0.66)), "a track hurdle");
+        yield return Item("bento1", Group.At(0, 34, Props.LunchBox(Ink.Width, 1.3)), "a lunch box wrapped in cloth");
+        yield return Item("banana2", Props.Banana(Ink.Width, 1.1), "a banana");
     }
 }

@@ -231,3 +231,40 @@ public static partial class Props
         Solid(EllipseG(55, -270, 40, 56), Palette.Metal, line, 0),
         Solid(EllipseG(55, -270, 30, 46), new Tone("#d9f0f7", "#bfe2ee"), 3, 6));
 }
+
+/// <summary>Props of stages 14 to 17: the track hurdle, the lunch box, the toilet room, the chemistry glassware.</summary>
+public static partial class Props
+{
+    private static readonly Tone HurdleBarTone = new("#ffffff", "#dfe4ec");
+    private static readonly Tone LunchLidTone = new("#e85d5d", "#c94646");
+
+    /// <summary>A track hurdle seen from the side: a striped top bar on two legs with feet, 150 tall, 180 wide.</summary>
+    public static Node Hurdle(double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 100 * s, 10 * s));
+        foreach (var x in new[] { -80.0, 70 })
+        {
+            g.Add(Solid(RectG(x * s, -150 * s, 10 * s, 150 * s, 3), Palette.Steel, line * 0.8, 0));
+            g.Add(Solid(RectG((x - 14) * s, -8 * s, 38 * s, 8 * s, 3), Palette.Steel, 3, 0));
+        }
+        g.Add(Solid(RectG(-92 * s, -160 * s, 184 * s, 30 * s, 4), HurdleBarTone, line, 0));
+        for (var i = 0; i < 4; i++)
+            g.Add(Fill(RectG((-80 + i * 44) * s, -158 * s, 22 * s, 26 * s), Palette.Red.Base));
+        g.Add(new Rect(-92 * s, -160 * s, 184 * s, 30 * s, 4, Paint.Line(Ink.Line, line)));
+        return g;
+    }
+
+    /// <summary>A lunch box tied up in a chequered cloth, 100 wide.</summary>
+    public static Node LunchBox(double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 56 * s, 6 * s));
+        g.Add(Solid(RectG(-50 * s, -56 * s, 100 * s, 56 * s, 8), Palette.Blue, line, 8));
+        for (var i = 0; i < 3; i++)
+            g.Add(Fill(RectG((-40 + i * 30) * s, -50 * s, 14 * s, 44 * s), Palette.Blue.Shade));
+        g.Add(Solid(RectG(-50 * s, -40 * s, 100 * s, 14 * s, 3), LunchLidTone, 3, 0));
+        g.Add(Solid(PathG(new PathData().M(-6 * s, -56 * s).Q(-34 * s, -86 * s, -18 * s, -60 * s).Z()), Palette.Blue, 3, 0));
+        g.Add(Solid(PathG(new PathData().M(6 * s, -56 * s).Q(34 * s, -86 * s, 18 * s, -60 * s).Z()), Palette.Blue, 3, 0));
+        g.Add(Solid(CircleG(0, -58 * s, 8 * s), Palette.Blue, 3, 0));
+        return g;
+    }
+}
