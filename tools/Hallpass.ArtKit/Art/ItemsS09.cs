@@ -16,5 +16,6 @@ public static class ItemsS09
         yield return Item("hurdle", Group.At(0, 58, Props.Hurdle(Ink.Width, 0.66)), "a track hurdle");
         yield return Item("bento1", Group.At(0, 34, Props.LunchBox(Ink.Width, 1.3)), "a lunch box wrapped in cloth");
         yield return Item("banana2", Props.Banana(Ink.Width, 1.1), "a banana");
+        yield return Item("paper", Props.PaperRoll(Ink.Width, 0.85), "a big sheet of paper, rolled up");
     }
 }

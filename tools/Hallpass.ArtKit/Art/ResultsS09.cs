@@ -14,6 +14,25 @@ public static class ResultsS09
         yield return Result("results/clear_4.svg", Clear4(), "clear 4: the boy slips away from under the blown-out flag", sky: true);
         yield return Result("results/clear_5.svg", Clear5(), "clear 5: the boy slips out of the door while the teacher admires his new hair");
         yield return Result("results/out_5.svg", Out5(), "out 5: the PE teacher catches the boy with his comic book", sky: true);
+        yield return Result("results/clear_6.svg", Clear6(), "clear 6: the teacher walks past a row of lockers, one of them a paper locker with the boy's shoes under it");
+    }
+
+    private static Node Clear6()
+    {
+        var teacher = Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right);
+        var row = Group.Of(
+            Group.At(120, 400, Props.Locker(false, Ink.Width)),
+            Group.At(250, 400, Props.Locker(false, Ink.Width)));
+        // The paper locker: a margin of white gives it away to us, not to him; shoes and fingertips peek out.
+        var poster = Group.Of(
+            Group.At(380, 412, Group.With(Affine.Scale(0.8, 0.8), Cast.Boy(Poses.StandFront, Expression.Calm, Facing.Front).Node)),
+            Group.At(380, 400, Props.LockerPoster(Ink.Width)),
+            Solid(CircleG(306, 230, 11), Palette.Skin, Ink.Width, 0), Solid(CircleG(454, 230, 11), Palette.Skin, Ink.Width, 0));
+        return Group.Of(
+            Indoors(330),
+            Group.With(Affine.Translate(20, 70) * Affine.Scale(0.82, 0.82), row, poster),
+            Group.With(Affine.Translate(520, 440) * Affine.Scale(0.8, 0.8), teacher),
+            Fx.Sparkle(new Vec(380, 40), 18), Fx.Sparkle(new Vec(560, 90), 14), Fx.Sparkle(new Vec(40, 120), 14));
     }
 
     private static Node Out5()

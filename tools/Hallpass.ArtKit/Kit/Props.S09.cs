@@ -268,3 +268,52 @@ public static partial class Props
         return g;
     }
 }
+
+/// <summary>Props of stage 15's locker corridor.</summary>
+public static partial class Props
+{
+    private static readonly Tone PotTone = new("#d9825b", "#bb6742");
+    private static readonly Tone RubbishTone = new("#b9b08f", "#9a9172");
+
+    /// <summary>A potted plant of leafy green, 230 tall, too thin to hide behind.</summary>
+    public static Node PottedPlant(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 60, 8));
+        g.Add(Line(V(0, -80), V(0, -170), 6, Palette.Bark.Base));
+        g.Add(Scenery.Blob([(-34, -180, 32), (30, -190, 34), (0, -214, 36), (-8, -160, 26), (22, -158, 24)], Palette.Leaf, line));
+        g.Add(Solid(PathG(Shapes.RoundedPoly(6, V(-50, -86), V(50, -86), V(38, 0), V(-38, 0))), PotTone, line, 8));
+        g.Add(Solid(RectG(-56, -96, 112, 18, 5), PotTone, line, 0));
+        return g;
+    }
+
+    /// <summary>
+    /// A locker in one fixed frame, closed or open (the open door swings out to the left), so the two pictures can be
+    /// swapped on one object.
+    /// </summary>
+    public static Node LockerFramed(bool open) => Boxed(Locker(open), -104, -334, 62, 4);
+
+    /// <summary>A big sheet of paper, rolled up and tied.</summary>
+    public static Node PaperRoll(double line = Ink.Bold, double s = 1) => Group.With(Affine.Rotate(-30), Group.Of(
+        Solid(RectG(-70 * s, -18 * s, 140 * s, 36 * s, 10 * s), Palette.Paper, line, 6),
+        Solid(EllipseG(70 * s, 0, 9 * s, 18 * s), Palette.Paper, 3, 0),
+        Line(V(-20 * s, -18 * s), V(-20 * s, 18 * s), 5, Palette.Red.Base),
+        Line(V(24 * s, -18 * s), V(24 * s, 18 * s), 5, Palette.Red.Base)));
+
+    /// <summary>
+    /// The sheet of paper unrolled: a locker drawn on it, life-sized, with a white margin. Origin at the bottom edge.
+    /// </summary>
+    public static Node LockerPoster(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-70, -340, 140, 330, 3), Palette.Paper, line, 0),
+        Group.At(0, -16, Group.With(Affine.Scale(0.96, 0.94), Locker(false, Ink.Width))));
+
+    /// <summary>A heap of crumpled paper, cans and peels spilling over the floor.</summary>
+    public static Node RubbishHeap(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 130, 10));
+        g.Add(Scenery.Blob([(-90, -20, 30), (-40, -40, 44), (20, -50, 50), (80, -30, 38), (120, -14, 24)], RubbishTone, line));
+        g.Add(Scenery.Blob([(-50, -60, 18), (40, -86, 20), (94, -50, 14)], Palette.Paper, 3));
+        g.Add(Group.At(-10, -70, Group.With(Affine.Rotate(70), Can(Palette.Red, Ink.Width, 0.45))));
+        g.Add(Group.At(70, -66, Banana(Ink.Width, 0.5)));
+        return g;
+    }
+}
