@@ -17,5 +17,8 @@ public static class ItemsS09
         yield return Item("bento1", Group.At(0, 34, Props.LunchBox(Ink.Width, 1.3)), "a lunch box wrapped in cloth");
         yield return Item("banana2", Props.Banana(Ink.Width, 1.1), "a banana");
         yield return Item("paper", Props.PaperRoll(Ink.Width, 0.85), "a big sheet of paper, rolled up");
+        yield return Item("tank2", Group.At(0, 66, Props.WaterTank(false, Ink.Width, 0.9)), "an empty water tank");
+        yield return Item("tank", Group.At(0, 66, Props.WaterTank(true, Ink.Width, 0.9)), "a water tank full of water");
+        yield return Item("rope", Group.At(0, 30, Props.RopeCoil(Ink.Width, 1.1)), "a coil of rope");
     }
 }

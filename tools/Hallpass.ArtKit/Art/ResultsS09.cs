@@ -14,7 +14,21 @@ public static class ResultsS09
         yield return Result("results/clear_4.svg", Clear4(), "clear 4: the boy slips away from under the blown-out flag", sky: true);
         yield return Result("results/clear_5.svg", Clear5(), "clear 5: the boy slips out of the door while the teacher admires his new hair");
         yield return Result("results/out_5.svg", Out5(), "out 5: the PE teacher catches the boy with his comic book", sky: true);
+        yield return Result("results/clear_7.svg", Clear7(), "clear 7: the boy slides down a rope from the toilet window to the ground outside", sky: true);
         yield return Result("results/clear_6.svg", Clear6(), "clear 6: the teacher walks past a row of lockers, one of them a paper locker with the boy's shoes under it");
+    }
+
+    private static Node Clear7()
+    {
+        var boy = Cast.Boy(CharsS09.Climb, Expression.Happy, Facing.Front);
+        return Group.Of(
+            Outdoors(380, Palette.Grass),
+            Group.At(228, 232, Props.WindowLatch(Ink.Width)),
+            Tube([V(228, 250), V(234, 320), V(228, 396)], 12, "#d9b36a", Ink.Width, smooth: true),
+            Group.With(Affine.Translate(226, 352) * Affine.Scale(0.45, 0.45), boy),
+            Scenery.Hedge(420, 620, 384, 36),
+            Fx.SpeedLines(new Vec(170, 300), 70, 1, 3, 36),
+            Fx.Sparkle(new Vec(120, 110), 18), Fx.Sparkle(new Vec(470, 150), 14), Fx.Sparkle(new Vec(540, 60), 16));
     }
 
     private static Node Clear6()

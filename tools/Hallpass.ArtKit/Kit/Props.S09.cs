@@ -317,3 +317,82 @@ public static partial class Props
         return g;
     }
 }
+
+/// <summary>Props of stage 16's toilets.</summary>
+public static partial class Props
+{
+    private static readonly Tone StallTone = new("#8fc7b8", "#6fab9b");
+    private static readonly Tone PorcelainTone = new("#ffffff", "#dfe4ec");
+    private static readonly Tone TankTone = new("#f2f2f2", "#d5d9df");
+
+    /// <summary>
+    /// A toilet stall seen from the front, 200 wide and 380 tall, in one frame whether shut or open; an open stall shows
+    /// the dark inside, the door swung out to the right, and the toilet when <paramref name="withToilet"/>.
+    /// </summary>
+    public static Node ToiletStall(bool open, bool withToilet = true, double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(RectG(-100, -380, 200, 380, 4), StallTone, line, 0));
+        if (!open)
+        {
+            g.Add(Solid(RectG(-80, -350, 160, 330, 4), StallTone, line, 8));
+            g.Add(Solid(RectG(46, -200, 18, 10, 3), Palette.Red, 3, 0));
+            g.Add(Solid(CircleG(-56, -190, 9), Palette.Steel, 3, 0));
+        }
+        else
+        {
+            g.Add(Solid(RectG(-80, -350, 160, 330, 4), Palette.Shadowy, 4, 0));
+            if (withToilet) g.Add(Group.At(0, -20, Toilet(Ink.Width)));
+            g.Add(Solid(PolyG(V(80, -350), V(140, -370), V(140, 0), V(80, -20)), StallTone, line, 5));
+        }
+        return Boxed(g, -104, -384, 144, 4);
+    }
+
+    /// <summary>A western toilet seen from the front, lid up, 150 tall.</summary>
+    public static Node Toilet(double line = Ink.Width) => Group.Of(
+        Solid(RectG(-44, -150, 88, 60, 8), PorcelainTone, line, 5),
+        Solid(EllipseG(0, -70, 54, 26), PorcelainTone, line, 4),
+        Solid(EllipseG(0, -72, 36, 14), Palette.Water, 3, 0),
+        Solid(PathG(Shapes.RoundedPoly(6, V(-30, -52), V(30, -52), V(20, 0), V(-20, 0))), PorcelainTone, line, 4));
+
+    /// <summary>A wash basin on the wall with its tap, a mirror above.</summary>
+    public static Node WashBasin(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-70, -360, 140, 120, 6), Palette.Metal, line, 0),
+        Solid(RectG(-60, -350, 120, 100, 4), Palette.Sky, 3, 0),
+        Line(V(-40, -270), V(-10, -330), 5, "#ffffff", 0.7),
+        Solid(RectG(-10, -216, 20, 40, 4), Palette.Metal, line, 0),
+        Solid(RectG(-10, -216, 44, 14, 5), Palette.Metal, line, 0),
+        Solid(EllipseG(0, -222, 16, 6), Palette.Blue, 3, 0),
+        Solid(PathG(new PathData().M(-90, -180).L(90, -180).Q(80, -110, 0, -110).Q(-80, -110, -90, -180).Z()), PorcelainTone, line, 6),
+        Solid(RectG(-16, -112, 32, 112, 4), PorcelainTone, line, 0));
+
+    /// <summary>A square plastic water tank with a cap and a handle; <paramref name="full"/> shows the water inside.</summary>
+    public static Node WaterTank(bool full, double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 56 * s, 6 * s));
+        g.Add(Solid(RectG(-50 * s, -120 * s, 100 * s, 120 * s, 10 * s), TankTone, line, 8));
+        if (full) g.Add(Solid(RectG(-42 * s, -86 * s, 84 * s, 80 * s, 6 * s), Palette.Water, 3, 0));
+        g.Add(Solid(RectG(-26 * s, -142 * s, 36 * s, 14 * s, 4), TankTone, line, 0));
+        g.Add(Solid(RectG(20 * s, -136 * s, 18 * s, 18 * s, 4), Palette.Blue, 3, 0));
+        return g;
+    }
+
+    /// <summary>The sound of knocking drawn as jagged strokes fanning out from a point.</summary>
+    public static Node KnockMark(double s = 1)
+    {
+        var g = new Group();
+        foreach (var a in new[] { -60.0, -25, 10, 45 })
+        {
+            var r = a * Math.PI / 180;
+            var d = new Vec(Math.Cos(r), Math.Sin(r));
+            var n = new Vec(-d.Y, d.X);
+            var p0 = d * (26 * s);
+            g.Add(Line(PathData.Poly([p0, p0 + d * (16 * s) + n * (8 * s), p0 + d * (32 * s) - n * (8 * s), p0 + d * (48 * s)], closed: false), 6, Palette.Red.Base));
+        }
+        return g;
+    }
+
+    /// <summary>A steel ring latch on a window frame, where a rope can be tied.</summary>
+    public static Node WindowLatch(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-20, -10, 40, 20, 4), Palette.Steel, line, 0),
+        new Ellipse(0, 18, 14, 14, Paint.Line(Ink.Line, 7)));
+}
