@@ -20,5 +20,7 @@ public static class ItemsS09
         yield return Item("tank2", Group.At(0, 66, Props.WaterTank(false, Ink.Width, 0.9)), "an empty water tank");
         yield return Item("tank", Group.At(0, 66, Props.WaterTank(true, Ink.Width, 0.9)), "a water tank full of water");
         yield return Item("rope", Group.At(0, 30, Props.RopeCoil(Ink.Width, 1.1)), "a coil of rope");
+        yield return Item("chemical1", Group.At(0, 54, Props.ChemicalBottle(Stage17.Blue, Ink.Width)), "a bottle of blue chemical");
+        yield return Item("chemical2", Group.At(0, 54, Props.ChemicalBottle(Stage17.Red, Ink.Width)), "a bottle of red chemical");
     }
 }

@@ -15,7 +15,36 @@ public static class ResultsS09
         yield return Result("results/clear_5.svg", Clear5(), "clear 5: the boy slips out of the door while the teacher admires his new hair");
         yield return Result("results/out_5.svg", Out5(), "out 5: the PE teacher catches the boy with his comic book", sky: true);
         yield return Result("results/clear_7.svg", Clear7(), "clear 7: the boy slides down a rope from the toilet window to the ground outside", sky: true);
+        yield return Result("results/clear_8.svg", Clear8(), "clear 8: the teacher gropes through the lab's smoke while the boy runs off");
+        yield return Result("results/out_7.svg", Out7(), "out 7: the otaku's beaker foams over and he shrieks at the boy");
         yield return Result("results/clear_6.svg", Clear6(), "clear 6: the teacher walks past a row of lockers, one of them a paper locker with the boy's shoes under it");
+    }
+
+    private static Node Clear8()
+    {
+        var teacher = Cast.Teacher(Poses.Reach, Expression.Worried, Facing.Right);
+        return Group.Of(
+            Indoors(320),
+            Group.With(Affine.Translate(380, 430) * Affine.Scale(0.8, 0.8), teacher),
+            Group.At(300, 450, Props.ChemicalSmoke(0.8)), Group.At(470, 450, Props.ChemicalSmoke(0.8)),
+            Group.At(560, 320, Props.ChemicalSmoke(0.6)), Group.At(250, 330, Props.ChemicalSmoke(0.55)),
+            Group.With(Affine.Translate(120, 430) * Affine.Scale(0.75, 0.75), Characters.RunningOff()),
+            Fx.Sparkle(new Vec(60, 110), 16), Fx.Sparkle(new Vec(200, 70), 14));
+    }
+
+    private static Node Out7()
+    {
+        var ota = CharsS09.Otaku(Poses.Startled, Expression.Scared, Facing.Left);
+        var boy = Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right);
+        var foam = Scenery.Blob([(0, -150, 46), (-40, -190, 40), (36, -200, 44), (0, -240, 40), (-60, -130, 30), (62, -134, 30)], Stage17.Tea);
+        return Group.Of(
+            Indoors(320),
+            Group.At(200, 440, boy),
+            Group.At(440, 440, Cast.WithExclaim(ota, Facing.Left)),
+            Group.At(310, 500, Props.LabCounter(Ink.Width, 220)),
+            Group.At(310, 342, Props.Beaker(Stage17.Tea, Ink.Width)),
+            Group.At(310, 354, foam),
+            Fx.Drips([new Vec(250, 240), new Vec(372, 220), new Vec(300, 140)]));
     }
 
     private static Node Clear7()

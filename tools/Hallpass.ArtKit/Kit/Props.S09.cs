@@ -396,3 +396,66 @@ public static partial class Props
         Solid(RectG(-20, -10, 40, 20, 4), Palette.Steel, line, 0),
         new Ellipse(0, 18, 14, 14, Paint.Line(Ink.Line, 7)));
 }
+
+/// <summary>Props of stage 17's chemistry lab.</summary>
+public static partial class Props
+{
+    private static readonly Tone GlassTone = new("#e6f6fb", "#c4e6f0");
+    private static readonly Tone ShelfBoardTone = new("#b98555", "#9a6a3d");
+
+    /// <summary>A brown-capped bottle of chemical with a label, the liquid in <paramref name="liquid"/>, 110 tall.</summary>
+    public static Node ChemicalBottle(Tone liquid, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(8 * s, V(-34 * s, 0), V(34 * s, 0), V(34 * s, -70 * s), V(14 * s, -84 * s), V(-14 * s, -84 * s), V(-34 * s, -70 * s))), GlassTone, line, 0),
+        Solid(RectG(-30 * s, -56 * s, 60 * s, 52 * s, 6 * s), liquid, 3, 6),
+        Solid(RectG(-22 * s, -46 * s, 44 * s, 22 * s, 3), Palette.Paper, 3, 0),
+        Solid(RectG(-16 * s, -106 * s, 32 * s, 24 * s, 4), Palette.DarkWood, line, 0));
+
+    /// <summary>A conical lab flask, empty or holding <paramref name="liquid"/>, 150 tall.</summary>
+    public static Node Flask(Tone? liquid, double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 60 * s, 6 * s));
+        g.Add(Solid(PathG(Shapes.RoundedPoly(8 * s, V(-60 * s, 0), V(60 * s, 0), V(16 * s, -100 * s), V(16 * s, -150 * s), V(-16 * s, -150 * s), V(-16 * s, -100 * s))), GlassTone, line, 0));
+        if (liquid != null)
+            g.Add(Solid(PathG(Shapes.RoundedPoly(6 * s, V(-52 * s, -6 * s), V(52 * s, -6 * s), V(30 * s, -52 * s), V(-30 * s, -52 * s))), liquid, 3, 5));
+        g.Add(Line(V(-8 * s, -140 * s), V(-8 * s, -106 * s), 4, "#ffffff", 0.9));
+        g.Add(Solid(RectG(-22 * s, -158 * s, 44 * s, 12 * s, 4), GlassTone, line, 0));
+        return g;
+    }
+
+    /// <summary>A lab beaker with a spout, holding <paramref name="liquid"/>, 110 tall.</summary>
+    public static Node Beaker(Tone liquid, double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 50 * s, 6 * s),
+        Solid(RectG(-44 * s, -110 * s, 88 * s, 110 * s, 6 * s), GlassTone, line, 0),
+        Solid(RectG(-38 * s, -64 * s, 76 * s, 58 * s, 4 * s), liquid, 3, 5),
+        Solid(PathG(new PathData().M(30 * s, -110 * s).L(56 * s, -124 * s).L(44 * s, -100 * s).Z()), GlassTone, 3, 0),
+        Line(V(-30 * s, -96 * s), V(-14 * s, -96 * s), 3), Line(V(-30 * s, -80 * s), V(-20 * s, -80 * s), 3));
+
+    /// <summary>A wall shelf: one board on two brackets, 260 wide.</summary>
+    public static Node WallShelf(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-130, -20, 260, 20, 4), ShelfBoardTone, line, 5),
+        Solid(PolyG(V(-100, 0), V(-70, 0), V(-100, 40)), Palette.Steel, 3, 0),
+        Solid(PolyG(V(100, 0), V(70, 0), V(100, 40)), Palette.Steel, 3, 0));
+
+    /// <summary>A cloud of pale violet smoke.</summary>
+    public static Node ChemicalSmoke(double s = 1) => Scenery.Blob(
+        [(-70 * s, -60 * s, 56 * s), (0, -100 * s, 70 * s), (70 * s, -60 * s, 56 * s), (-36 * s, -20 * s, 50 * s), (40 * s, -20 * s, 52 * s)],
+        new Tone("#ece6f6", "#d3c8e6"), Ink.Width);
+}
+
+public static partial class Props
+{
+    private static readonly Tone CounterTone = new("#d8dde4", "#bcc3cd");
+
+    /// <summary>A lab counter with a black top and cupboard doors, bare on top, 150 tall.</summary>
+    public static Node LabCounter(double line = Ink.Bold, double width = 300)
+    {
+        var h = width / 2;
+        var g = Group.Of(Shadow(0, 0, h + 10),
+            Solid(RectG(-h + 10, -140, width - 20, 140, 6), CounterTone, line, 8),
+            Solid(RectG(-h, -158, width, 22, 5), Palette.Shadowy, line, 4));
+        g.Add(Line(V(0, -130), V(0, -10), 4, CounterTone.Shade));
+        g.Add(Solid(RectG(-24, -90, 12, 24, 4), Palette.Metal, 3, 0));
+        g.Add(Solid(RectG(12, -90, 12, 24, 4), Palette.Metal, 3, 0));
+        return g;
+    }
+}
