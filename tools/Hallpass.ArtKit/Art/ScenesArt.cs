@@ -47,7 +47,7 @@ public static class ScenesArt
     }
 
     private static Picture Fixed(string file, Node content, int w, int h, string purpose, VerticalGradient? sky = null) =>
-        new(file, content, new Frame.Fixed(w, h), purpose) { Gradients = sky is null ? [] : [sky] };
+        Frames.Fixed(file, content, w, h, purpose) with { Gradients = sky is null ? [] : [sky] };
 
     /// <summary>A raised pill: a darker lip below and a highlight streak, drawn inside w x h.</summary>
     public static Node Pill(Tone tone, double w, double h)

@@ -55,7 +55,7 @@ public static class ScenesCutscenes
     }
 
     private static Picture Fixed(string file, Node content, int w, int h, string purpose, VerticalGradient? sky = null) =>
-        new(file, content, new Frame.Fixed(w, h), purpose) { Gradients = sky is null ? [] : [sky] };
+        Frames.Fixed(file, content, w, h, purpose) with { Gradients = sky is null ? [] : [sky] };
 
     private static Picture Pose(string file, Node content, int w, int h, string purpose) => Fixed(file, content, w, h, purpose);
 

@@ -42,7 +42,7 @@ public static class Ui
         yield return Fixed("ui/check.svg", Check(), 100, 100, "stage select: cleared stage");
     }
 
-    private static Picture Fixed(string file, Node content, int w, int h, string purpose) => new(file, content, new Frame.Fixed(w, h), purpose);
+    private static Picture Fixed(string file, Node content, int w, int h, string purpose) => Frames.Fixed(file, content, w, h, purpose);
 
     /// <summary>A raised button: a darker lip below, a highlight streak on top. Drawn from (4, 4).</summary>
     private static Node RoundButton(Tone tone, double d)
