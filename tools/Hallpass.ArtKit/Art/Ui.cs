@@ -52,13 +52,14 @@ public static class Ui
         return Group.Of(
             Flat(CircleG(c.X, c.Y + 10, r), tone.Shade),
             Solid(CircleG(c.X, c.Y, r), tone, Ink.Width, 0),
-            Line(new PathData().M(c.X - r * 0.62, c.Y - r * 0.3).Q(c.X - r * 0.5, c.Y - r * 0.62, c.X - r * 0.15, c.Y - r * 0.72), 7, "#ffffff", 0.7));
+            // The streak hugs the rim, clear of the words written across the middle.
+            Line(new PathData().M(c.X - r * 0.6, c.Y - r * 0.6).Q(c.X - r * 0.42, c.Y - r * 0.8, c.X - r * 0.12, c.Y - r * 0.86), 6, "#ffffff", 0.7));
     }
 
     private static Node PillButton(Tone tone, double w, double h) => Group.Of(
         Flat(RectG(4, 14, w, h, h / 2), tone.Shade),
         Solid(RectG(4, 4, w, h, h / 2), tone, Ink.Width, 0),
-        Line(V(4 + h * 0.4, 4 + h * 0.26), V(4 + w * 0.3, 4 + h * 0.26), 7, "#ffffff", 0.6));
+        Line(V(4 + h * 0.45, 4 + h * 0.13), V(4 + w * 0.26, 4 + h * 0.13), 5, "#ffffff", 0.6));
 
     private static Node Arrow(int dir)
     {
