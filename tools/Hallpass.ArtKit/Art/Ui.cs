@@ -127,8 +127,6 @@ public static class Ui
         var g = Group.Of(new Rect(0, 0, 720, 1280, 0, Paint.FillOnly("#fdf3d2")));
         for (var i = -12; i < 24; i++)
             g.Add(new Polygon([V(i * 90, 0), V(i * 90 + 45, 0), V(i * 90 + 45 + 640, 1280), V(i * 90 + 640, 1280)], Paint.FillOnly("#f8e7b0")));
-        g.Add(new Rect(0, 1180, 720, 100, 0, Paint.FillOnly(Palette.Teal.Base)));
-        g.Add(Line(V(0, 1180), V(720, 1180), Ink.Width));
         foreach (var x in new[] { 80.0, 200, 520, 640 }) g.Add(Fx.Sparkle(new Vec(x, x < 360 ? 240 : 1040), 18));
         return g;
     }
