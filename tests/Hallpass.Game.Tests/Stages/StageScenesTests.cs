@@ -110,6 +110,12 @@ public class StageScenesTests
         }
     }
 
+    /// <summary>A character whose first pose carries a pose number and stands in the scene from the start.</summary>
+    private static readonly HashSet<(string Scene, string Field)> PosedAtStart = new()
+    {
+        ("Stage69", "gori1"), ("Stage73", "otsu1"), ("Stage76", "boss1"),
+    };
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
@@ -120,6 +126,7 @@ public class StageScenesTests
         {
             var o = (SceneObject)f.GetValue(s)!;
             if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
+            else if (PosedAtStart.Contains((scene, f.Name))) Assert.True(o.ActiveSelf, $"{scene}: {f.Name} hidden at the start");
             else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
         }
     }
