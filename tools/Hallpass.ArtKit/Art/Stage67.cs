@@ -50,6 +50,9 @@ public static class Stage67
         g.Add(NoticeBoard(980, 200, 200, 150));
         g.Add(Window(1240, 180, 150, 200, 2));
         g.Add(WallClock(560, 150));
+        // The spot by the wall, marked on the floor with yellow tape: where the boxes go.
+        g.Add(new Rect(X(430), Y(-250), 180, 80, 6, Paint.Line(Palette.Yellow.Base, 8)));
+        g.Add(Fill(RectG(X(430), Y(-250), 180, 80, 6), Palette.Yellow.Base, 0.15));
         return g;
     }
 }

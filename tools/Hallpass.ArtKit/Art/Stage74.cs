@@ -1,6 +1,7 @@
 using Hallpass.ArtKit.Kit;
 using Hallpass.ArtKit.Layout;
 using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Draw;
 using static Hallpass.ArtKit.Kit.Scenery;
 
 namespace Hallpass.ArtKit.Art;
@@ -31,6 +32,10 @@ public static class Stage74
         var floor = Y(FloorLine);
         var g = Group.Of(Wall(floor), WoodFloor(floor));
         g.Add(Window(820, 200, 160, 220, 2));
+        // The empty frame of a poster that was taken down: where a poster would fit.
+        g.Add(new Rect(X(480) - 100, Y(40) - 180, 200, 360, 4, Paint.Line(Palette.Wall.Shade, 6)));
+        foreach (var (x, y) in new[] { (-88.0, -168.0), (88.0, -168.0), (-88.0, 168.0), (88.0, 168.0) })
+            g.Add(Solid(CircleG(X(480) + x, Y(40) + y, 7), Palette.Red, 3, 0));
         g.Add(Window(1240, 200, 160, 220, 2));
         return g;
     }
