@@ -156,7 +156,8 @@ public sealed class SceneRenderer : IDisposable
         foreach (var word in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
             if (!word.Any(TextLayout.IsCjk)) // Chinese and Japanese break between any two characters
                 widest = MathF.Max(widest, font.MeasureString(word).X * unitsPerPixel);
-        float scale = widest <= box ? 1f : MathF.Max(MinFit, box / widest);
+        // A little under the exact ratio: the drawn size is rounded to whole font pixels.
+        float scale = widest <= box ? 1f : MathF.Max(MinFit, box / widest * 0.97f);
         // Then as many lines as the box holds: the glyphs scale with the size, so wrap in a box grown by 1 / scale.
         while (boxHeight > 0 && scale > MinFit)
         {

@@ -118,6 +118,7 @@ public class StageScenesTests
     private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
     {
         ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"),
+        ("Stage69", "gori1"), ("Stage73", "otsu1"), ("Stage76", "boss1"),
     };
 
     [Theory]
