@@ -1,0 +1,17 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Items;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The items the first chapter's last stages hand out.</summary>
+public static class ItemsS18
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Item("cats", Group.With(Affine.Scale(0.72, 0.72), Group.Of(Group.At(-34, 60, Props.Cat(Props.Ginger, 1, Ink.Width / 0.72)), Group.At(40, 60, Props.Cat(Props.Tabby, -1, Ink.Width / 0.72, 0.9)))), "the two cats");
+        yield return Item("head", Scaled(l => Props.VaultTop(l), 0.62), "the padded top of the vaulting box");
+        yield return Item("foot", Scaled(l => Props.VaultTier(l), 0.56), "the bottom tier of the vaulting box");
+        yield return Item("ota", Group.With(Affine.Scale(0.42, 0.42), CharsS18.Otaku(Poses.Crouch, Expression.Worried, Facing.Front)), "the otaku student, curled up");
+    }
+}

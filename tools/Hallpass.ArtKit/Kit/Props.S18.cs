@@ -1,0 +1,160 @@
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Kit;
+
+/// <summary>Props of the first chapter's last stages: corridor shelves and cats, the gym store, the art wall, the toilets, the festival.</summary>
+public static partial class Props
+{
+    /// <summary>A low wooden shelf on two legs.</summary>
+    public static Node Shelf(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 110),
+        Solid(RectG(-96, -90, 14, 90, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(82, -90, 14, 90, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(-110, -104, 220, 22, 5), Wood, line, 5),
+        Solid(RectG(-104, -36, 208, 14, 4), Wood, 3.5, 4));
+
+    /// <summary>A cat sitting, seen from the side, tail curled; <paramref name="facing"/> -1 looks left.</summary>
+    public static Node Cat(Tone fur, int facing = -1, double line = Ink.Width, double s = 1)
+    {
+        var k = facing;
+        var g = Group.Of(
+            new PathShape(new PathData().M(-k * 26 * s, -10 * s).Q(-k * 64 * s, -20 * s, -k * 50 * s, -56 * s), Paint.Line(Ink.Line, 16 * s)),
+            new PathShape(new PathData().M(-k * 26 * s, -10 * s).Q(-k * 64 * s, -20 * s, -k * 50 * s, -56 * s), Paint.Line(fur.Base, 8 * s)),
+            Solid(EllipseG(0, -34 * s, 34 * s, 34 * s), fur, line, 6),
+            Solid(PolyG(V(k * 2 * s, -92 * s), V(k * 10 * s, -118 * s), V(k * 22 * s, -96 * s)), fur, line, 0),
+            Solid(PolyG(V(k * 30 * s, -96 * s), V(k * 44 * s, -118 * s), V(k * 48 * s, -90 * s)), fur, line, 0),
+            Solid(EllipseG(k * 24 * s, -78 * s, 28 * s, 24 * s), fur, line, 4),
+            Fill(EllipseG(k * 18 * s, -80 * s, 3.5 * s, 5 * s), Ink.Line),
+            Fill(EllipseG(k * 34 * s, -80 * s, 3.5 * s, 5 * s), Ink.Line),
+            Fill(CircleG(k * 27 * s, -71 * s, 3 * s), Palette.Pink.Shade),
+            Line(V(k * 40 * s, -70 * s), V(k * 58 * s, -74 * s), 2),
+            Line(V(k * 40 * s, -66 * s), V(k * 58 * s, -64 * s), 2));
+        return g;
+    }
+
+    public static readonly Tone Ginger = new("#f0a04b", "#d4822e");
+    public static readonly Tone Tabby = new("#b8b0a4", "#958c80");
+
+    /// <summary>The shelf with the two cats on it.</summary>
+    public static Node CatsOnShelf(double line = Ink.Bold) => Group.Of(
+        Shelf(line),
+        Group.At(-44, -104, Cat(Ginger, 1, line)),
+        Group.At(46, -104, Cat(Tabby, -1, line, 0.9)));
+
+    /// <summary>A brass hand bell; rung, it tilts and sound waves fan out.</summary>
+    public static Node HandBell(bool rung, double line = Ink.Bold)
+    {
+        var brass = Palette.Yellow;
+        var bell = Group.Of(
+            Solid(RectG(-9, -96, 18, 40, 6), Palette.DarkWood, 3.5, 0),
+            Solid(PathG(new PathData().M(-34, 0).Q(-30, -58, 0, -62).Q(30, -58, 34, 0).Z()), brass, line, 8),
+            Solid(EllipseG(0, 0, 38, 8), brass, 3.5, 0),
+            Solid(CircleG(rung ? 10 : 0, 10, 7), Palette.Steel, 3, 0));
+        if (!rung) return bell;
+        return Group.Of(
+            Group.With(Affine.Rotate(-20), bell),
+            Line(new PathData().M(50, -70).Q(62, -50, 52, -26), 4),
+            Line(new PathData().M(66, -82).Q(84, -50, 68, -14), 4),
+            Line(new PathData().M(-58, -40).Q(-70, -24, -62, -2), 4),
+            Line(new PathData().M(-74, -52).Q(-92, -24, -78, 10), 4));
+    }
+
+    /// <summary>A small table the bell stands on.</summary>
+    public static Node BellTable(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 60),
+        Solid(RectG(-40, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(28, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(-56, -124, 112, 18, 5), Wood, line, 5),
+        Solid(RectG(-44, -150, 88, 26, 4), Palette.Red, 3.5, 5));
+
+    /// <summary>The door of <see cref="Door"/> opened: a dark doorway, the door swung in.</summary>
+    public static Node DoorOpen(double line = Ink.Bold)
+    {
+        var door = new Tone("#b98555", "#9a6a3d");
+        return Group.Of(
+            Solid(RectG(-90, -360, 180, 360, 6), Palette.Shadowy, line, 0),
+            Solid(RectG(-80, -350, 160, 350, 2), new Tone("#cfe8b8", "#b3d39a"), 3, 0),
+            Solid(PolyG(V(-90, -360), V(-130, -340), V(-130, -10), V(-90, 0)), door, line, 5),
+            Solid(CircleG(-120, -180, 7), Palette.Yellow, 3, 0));
+    }
+    private static readonly Tone Leather = new("#f6f1e4", "#ddd3bd");
+
+    /// <summary>The padded top of a vaulting box.</summary>
+    public static Node VaultTop(double line = Ink.Bold) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(10, V(-104, 0), V(104, 0), V(96, -34), V(-96, -34))), Wood, line, 5),
+        Solid(PathG(new PathData().M(-100, -30).Q(0, -74, 100, -30).Z()), Leather, line, 6));
+
+    /// <summary>One wooden tier of a vaulting box, open at the top, with its grip hole.</summary>
+    public static Node VaultTier(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 130),
+        Solid(PathG(Shapes.RoundedPoly(6, V(-124, 0), V(124, 0), V(108, -90), V(-108, -90))), Wood, line, 8),
+        Solid(RectG(-36, -62, 72, 22, 11), Palette.Shadowy, 3, 0));
+
+    /// <summary>The whole box: tiers and the top.</summary>
+    public static Node VaultBox(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 130),
+        Solid(PathG(Shapes.RoundedPoly(6, V(-124, 0), V(124, 0), V(112, -70), V(-112, -70))), Wood, line, 8),
+        Solid(PathG(Shapes.RoundedPoly(6, V(-112, -70), V(112, -70), V(104, -140), V(-104, -140))), Wood, line, 8),
+        Solid(RectG(-36, -112, 72, 22, 11), Palette.Shadowy, 3, 0),
+        Group.At(0, -140, VaultTop(line)));
+
+    /// <summary>A wide wooden cupboard; open, its doors swing out on a shelf of tools.</summary>
+    public static Node Cupboard(bool open, double line = Ink.Bold)
+    {
+        var wood = new Tone("#a8794d", "#8a6039");
+        var g = Group.Of(Shadow(0, 0, 150));
+        g.Add(Solid(RectG(-130, -330, 260, 330, 6), wood, line, 8));
+        if (!open)
+        {
+            g.Add(Solid(RectG(-118, -318, 116, 306, 4), wood, 3.5, 6));
+            g.Add(Solid(RectG(2, -318, 116, 306, 4), wood, 3.5, 6));
+            g.Add(Solid(CircleG(-14, -170, 8), Palette.Yellow, 3, 0));
+            g.Add(Solid(CircleG(14, -170, 8), Palette.Yellow, 3, 0));
+            return SameSize.Box(420, 340, g);
+        }
+        g.Add(Solid(RectG(-118, -318, 236, 306, 4), Palette.Shadowy, 3.5, 0));
+        g.Add(Solid(RectG(-118, -236, 236, 10, 2), wood, 3, 0));
+        g.Add(Line(V(-90, -300), V(-70, -240), 6, Palette.Steel.Base));
+        g.Add(Solid(RectG(50, -270, 40, 34, 4), Palette.Red, 3, 0));
+        g.Add(Solid(PolyG(V(-130, -330), V(-200, -300), V(-200, -30), V(-130, 0)), wood, line, 5));
+        g.Add(Solid(PolyG(V(130, -330), V(200, -300), V(200, -30), V(130, 0)), wood, line, 5));
+        return SameSize.Box(420, 340, g);
+    }
+
+    /// <summary>A gym mat rolled up on the floor.</summary>
+    public static Node MatRolled(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 120),
+        Solid(RectG(-120, -96, 240, 96, 44), Palette.Blue, line, 10),
+        Solid(EllipseG(104, -48, 26, 44), Palette.Blue, line, 6),
+        new PathShape(new PathData().M(104, -48).Q(118, -30, 100, -20).Q(86, -40, 104, -60), Paint.Line(Ink.Line, 3)));
+
+    /// <summary>The mat stood up against the wall, tall enough to stand behind.</summary>
+    public static Node MatStanding(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 100),
+        Solid(RectG(-90, -300, 180, 300, 14), Palette.Blue, line, 12),
+        Line(V(-90, -200), V(90, -200), 3, Palette.Blue.Shade),
+        Line(V(-90, -100), V(90, -100), 3, Palette.Blue.Shade));
+
+    /// <summary>A wire basket of balls.</summary>
+    public static Node BallBasket(double line = Ink.Width)
+    {
+        var g = Group.Of(Shadow(0, 0, 90));
+        g.Add(Solid(CircleG(-40, -130, 34), Palette.Orange, line, 6));
+        g.Add(Solid(CircleG(30, -136, 34), Palette.White, line, 6));
+        g.Add(Solid(CircleG(0, -160, 30), Palette.Red, line, 6));
+        g.Add(Solid(RectG(-84, -120, 168, 120, 6), Palette.Steel, line, 0));
+        foreach (var x in new[] { -56.0, -28, 0, 28, 56 }) g.Add(Line(V(x, -116), V(x, -4), 3, Palette.Metal.Base));
+        g.Add(Line(V(-80, -60), V(80, -60), 3, Palette.Metal.Base));
+        return g;
+    }
+
+}
+
+/// <summary>Pictures that swap onto one object share its size: each is drawn inside the same invisible box.</summary>
+public static class SameSize
+{
+    /// <summary><paramref name="content"/> inside a <paramref name="w"/> x <paramref name="h"/> box whose base middle is the origin.</summary>
+    public static Node Box(double w, double h, Node content) =>
+        Group.Of(Fill(RectG(-w / 2, -h, w, h), "#ffffff", 0), content);
+}
