@@ -13,5 +13,7 @@ public static class ItemsS18
         yield return Item("head", Scaled(l => Props.VaultTop(l), 0.62), "the padded top of the vaulting box");
         yield return Item("foot", Scaled(l => Props.VaultTier(l), 0.56), "the bottom tier of the vaulting box");
         yield return Item("ota", Group.With(Affine.Scale(0.42, 0.42), CharsS18.Otaku(Poses.Crouch, Expression.Worried, Facing.Front)), "the otaku student, curled up");
+        yield return Item("colors1", Props.PaintSet(Ink.Width, 0.9), "a box of paints with a brush");
+        yield return Item("chalk", Props.Chalk(Ink.Width, 1.2), "a stick of chalk");
     }
 }

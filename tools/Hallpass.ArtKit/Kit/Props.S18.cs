@@ -149,6 +149,53 @@ public static partial class Props
         return g;
     }
 
+    /// <summary>A box of paints with a brush.</summary>
+    public static Node PaintSet(double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Solid(RectG(-70 * s, -44 * s, 140 * s, 44 * s, 6), Palette.White, line, 5));
+        var colours = new[] { Palette.Red, Palette.Yellow, Palette.Blue, Palette.Teal, Palette.Orange };
+        for (var i = 0; i < colours.Length; i++) g.Add(Solid(RectG((-62 + i * 25) * s, -36 * s, 20 * s, 26 * s, 4), colours[i], 3, 0));
+        g.Add(Solid(RectG(-80 * s, -64 * s, 120 * s, 10 * s, 4), Palette.DarkWood, 3, 0));
+        g.Add(Solid(PolyG(V(40 * s, -64 * s), V(62 * s, -70 * s), V(62 * s, -48 * s), V(40 * s, -54 * s)), Palette.Red, 3, 0));
+        return g;
+    }
+
+    /// <summary>A stick of white chalk.</summary>
+    public static Node Chalk(double line = Ink.Bold, double s = 1) =>
+        Group.With(Affine.Rotate(-20), Solid(RectG(-44 * s, -20 * s, 88 * s, 20 * s, 7), Palette.White, line, 4));
+
+    /// <summary>A wooden crate.</summary>
+    public static Node Crate(double line = Ink.Width) => Group.Of(
+        Shadow(0, 0, 80),
+        Solid(RectG(-70, -80, 140, 80, 4), Wood, line, 8),
+        Line(V(-70, -40), V(70, -40), 3, Wood.Shade),
+        Line(V(-60, -74), V(60, -6), 3, Wood.Shade));
+
+    public const double BoardW = 300, BoardH = 380;
+
+    /// <summary>A big white board on two legs, blank.</summary>
+    public static Node BlankBoard(double line = Ink.Bold) => SameSize.Box(BoardW + 20, BoardH + 10, Group.Of(
+        Shadow(0, 0, 150),
+        Solid(RectG(-120, -60, 14, 60, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(106, -60, 14, 60, 3), Palette.DarkWood, 3.5, 0),
+        Solid(RectG(-BoardW / 2, -BoardH, BoardW, BoardH - 50, 6), Palette.Paper, line, 8)));
+
+    /// <summary>The colours on the board: a painted corner of the school yard, with a gap the boy's size.</summary>
+    public static Node BoardPainting() => SameSize.Box(BoardW + 20, BoardH + 10, Group.Of(
+        Fill(RectG(-BoardW / 2 + 10, -BoardH + 10, BoardW - 20, 170), Palette.Sky.Base),
+        Fill(RectG(-BoardW / 2 + 10, -BoardH + 180, BoardW - 20, BoardH - 250), Palette.Grass.Base),
+        Fill(CircleG(90, -BoardH + 60, 28), Palette.Yellow.Base),
+        Fill(RectG(-120, -BoardH + 120, 22, 100), Palette.Bark.Base),
+        Fill(CircleG(-110, -BoardH + 110, 44), Palette.Leaf.Base),
+        Fill(EllipseG(60, -110, 50, 20), Palette.Grass.Shade)));
+
+    /// <summary>The chalk on the board: outlines of the painted things.</summary>
+    public static Node BoardLines() => SameSize.Box(BoardW + 20, BoardH + 10, Group.Of(
+        new PathShape(new PathData().M(-BoardW / 2 + 14, -BoardH + 180).Q(0, -BoardH + 160, BoardW / 2 - 14, -BoardH + 185), Paint.Line("#ffffff", 5)),
+        new Circle(-110, -BoardH + 110, 44, Paint.Line("#ffffff", 4)),
+        new Circle(90, -BoardH + 60, 28, Paint.Line("#ffffff", 4)),
+        new PathShape(new PathData().M(-130, -BoardH + 160).L(-130, -BoardH + 220).M(-100, -BoardH + 160).L(-100, -BoardH + 220), Paint.Line("#ffffff", 4))));
+
 }
 
 /// <summary>Pictures that swap onto one object share its size: each is drawn inside the same invisible box.</summary>

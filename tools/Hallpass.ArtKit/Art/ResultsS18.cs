@@ -1,0 +1,51 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Results;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The result pictures first shown by the first chapter's last stages.</summary>
+public static class ResultsS18
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Result("results/clear_9.svg", Clear9(), "clear 9: the boy holds still in a painted scene while the teacher walks by unaware", sky: true);
+        yield return Result("results/out_8.svg", Out8(), "out 8: the PE teacher grabs the boy outdoors", sky: true);
+        yield return Result("results/out_9.svg", Out9(), "out 9: the boy and the student he climbed on lie in a heap, seeing stars", sky: true);
+    }
+
+    private static Node Clear9()
+    {
+        var teacher = Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right);
+        return Group.Of(
+            Outdoors(300, Palette.Concrete),
+            Group.With(Affine.Translate(200, 330) * Affine.Scale(0.8, 0.8), Props.BlankBoard(Ink.Width), Props.BoardPainting(), Props.BoardLines(),
+                Group.At(10, -60, Cast.Boy(Poses.Statue, Expression.Calm, Facing.Front))),
+            Group.With(Affine.Translate(440, 430) * Affine.Scale(0.8, 0.8), teacher),
+            Fx.Sparkle(new Vec(80, 90), 18), Fx.Sparkle(new Vec(330, 70), 14));
+    }
+
+    private static Node Out8()
+    {
+        var gori = Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(
+            Outdoors(290, Palette.Concrete),
+            Grabbed(gori, Cast.PeTeacherLook, new Vec(430, 440), boy),
+            Fx.Exclaim(new Vec(520, 100), 58));
+    }
+
+    private static Node Out9()
+    {
+        var ota = CharsS18.Otaku(Poses.Stuck, Expression.Dizzy, Facing.Front);
+        var boy = Cast.Boy(Poses.SitDazed, Expression.Dizzy, Facing.Right);
+        return Group.Of(
+            Outdoors(250, Palette.Concrete),
+            Solid(RectG(0, 60, 600, 190, 0), Palette.Stone, Ink.Width, 10),
+            Group.With(Affine.Translate(330, 420) * Affine.Rotate(-90), ota),
+            Group.At(210, 420, boy),
+            Fx.DizzyStars(new Vec(210, 420) + boy.HeadCentre + new Vec(0, -boy.HeadR), 60),
+            Fx.Dust(new Vec(420, 420), 1.3));
+    }
+}
