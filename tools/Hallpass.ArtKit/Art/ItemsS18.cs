@@ -15,5 +15,6 @@ public static class ItemsS18
         yield return Item("ota", Group.With(Affine.Scale(0.42, 0.42), CharsS18.Otaku(Poses.Crouch, Expression.Worried, Facing.Front)), "the otaku student, curled up");
         yield return Item("colors1", Props.PaintSet(Ink.Width, 0.9), "a box of paints with a brush");
         yield return Item("chalk", Props.Chalk(Ink.Width, 1.2), "a stick of chalk");
+        yield return Item("kabu1", Scaled(l => Props.GiantTurnip(false, l), 0.36), "the giant turnip");
     }
 }

@@ -11,8 +11,22 @@ public static class ResultsS18
     public static IEnumerable<Picture> Pictures()
     {
         yield return Result("results/clear_9.svg", Clear9(), "clear 9: the boy holds still in a painted scene while the teacher walks by unaware", sky: true);
+        yield return Result("results/clear_10.svg", Clear10(), "clear 10: a seesaw throws the boy high over the wall while the teacher walks by below", sky: true);
         yield return Result("results/out_8.svg", Out8(), "out 8: the PE teacher grabs the boy outdoors", sky: true);
         yield return Result("results/out_9.svg", Out9(), "out 9: the boy and the student he climbed on lie in a heap, seeing stars", sky: true);
+    }
+
+    private static Node Clear10()
+    {
+        var boy = Cast.Boy(Poses.ArmsUp, Expression.Happy, Facing.Front);
+        return Group.Of(
+            Outdoors(330, Palette.Earth),
+            Solid(RectG(0, 170, 380, 160, 0), Palette.Stone, Ink.Width, 10),
+            Group.With(Affine.Translate(150, 420) * Affine.Scale(0.6, 0.6), Props.Seesaw(rightUp: true, Ink.Width)),
+            Group.With(Affine.Translate(300, 250) * Affine.Rotate(20) * Affine.Scale(0.8, 0.8), boy),
+            Fx.SpeedLines(new Vec(230, 230), 80, -1, 3, 60),
+            Group.With(Affine.Translate(480, 440) * Affine.Scale(0.7, 0.7), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right)),
+            Fx.Sparkle(new Vec(420, 60), 18), Fx.Sparkle(new Vec(520, 130), 12));
     }
 
     private static Node Clear9()

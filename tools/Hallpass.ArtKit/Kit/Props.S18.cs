@@ -196,6 +196,44 @@ public static partial class Props
         new Circle(90, -BoardH + 60, 28, Paint.Line("#ffffff", 4)),
         new PathShape(new PathData().M(-130, -BoardH + 160).L(-130, -BoardH + 220).M(-100, -BoardH + 160).L(-100, -BoardH + 220), Paint.Line("#ffffff", 4))));
 
+    /// <summary>A seesaw on its stand; <paramref name="rightUp"/> tilts the right end up.</summary>
+    public static Node Seesaw(bool rightUp, double line = Ink.Bold)
+    {
+        var tilt = rightUp ? 14 : -14;
+        return SameSize.Box(380, 170, Group.Of(
+            Shadow(0, 0, 150),
+            Solid(PolyG(V(-40, 0), V(40, 0), V(0, -70)), Palette.Red, line, 6),
+            Group.With(Affine.Translate(0, -74) * Affine.Rotate(-tilt),
+                Solid(RectG(-180, -10, 360, 22, 8), Wood, line, 5),
+                Solid(RectG(-170, -40, 12, 30, 4), Palette.Steel, 3, 0),
+                Solid(RectG(158, -40, 12, 30, 4), Palette.Steel, 3, 0))));
+    }
+
+    private static readonly Tone Turnip = new("#f6f3f8", "#ddd5e6");
+
+    /// <summary>A giant turnip, lying on its side; <paramref name="inGround"/> shows only its top and leaves.</summary>
+    public static Node GiantTurnip(bool inGround, double line = Ink.Bold, double s = 1)
+    {
+        var leaves = Group.Of(
+            Solid(PathG(new PathData().M(0, -90 * s).Q(-70 * s, -170 * s, -30 * s, -220 * s).Q(10 * s, -160 * s, 0, -90 * s).Z()), Palette.Leaf, line, 5),
+            Solid(PathG(new PathData().M(0, -90 * s).Q(70 * s, -160 * s, 50 * s, -210 * s).Q(0, -150 * s, 0, -90 * s).Z()), Palette.Leaf, line, 5),
+            Solid(PathG(new PathData().M(0, -90 * s).Q(0, -190 * s, 10 * s, -240 * s).Q(30 * s, -170 * s, 0, -90 * s).Z()), Palette.Grass, line, 5));
+        if (inGround)
+            return Group.Of(leaves,
+                Solid(PathG(new PathData().M(-80 * s, 0).Q(-80 * s, -100 * s, 0, -100 * s).Q(80 * s, -100 * s, 80 * s, 0).Z()), Turnip, line, 8),
+                Solid(EllipseG(0, 0, 110 * s, 16 * s), Palette.Earth, line, 0));
+        return Group.With(Affine.Translate(0, -90 * s) * Affine.Rotate(-80), Group.Of(
+            leaves,
+            Solid(PathG(new PathData().M(0, -90 * s).Q(-100 * s, -80 * s, -90 * s, 0).Q(-60 * s, 70 * s, 0, 120 * s).Q(60 * s, 70 * s, 90 * s, 0).Q(100 * s, -80 * s, 0, -90 * s).Z()), Turnip, line, 10),
+            Solid(PathG(new PathData().M(-50 * s, -80 * s).Q(0, -100 * s, 50 * s, -80 * s).Q(0, -60 * s, -50 * s, -80 * s).Z()), Palette.Purple, 3, 0)));
+    }
+
+    /// <summary>A dug-up hole in the soil.</summary>
+    public static Node SoilHole(double line = Ink.Bold) => Group.Of(
+        Solid(EllipseG(0, -30, 110, 30), Palette.Earth, line, 0),
+        Solid(EllipseG(0, -30, 84, 20), Palette.Shadowy, 3, 0),
+        Scenery.Blob([(-100, -40, 16), (-86, -24, 12), (96, -36, 14)], Palette.Earth, 3));
+
 }
 
 /// <summary>Pictures that swap onto one object share its size: each is drawn inside the same invisible box.</summary>
