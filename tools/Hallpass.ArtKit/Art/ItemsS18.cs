@@ -16,5 +16,8 @@ public static class ItemsS18
         yield return Item("colors1", Props.PaintSet(Ink.Width, 0.9), "a box of paints with a brush");
         yield return Item("chalk", Props.Chalk(Ink.Width, 1.2), "a stick of chalk");
         yield return Item("kabu1", Scaled(l => Props.GiantTurnip(false, l), 0.36), "the giant turnip");
+        yield return Item("rope3", Props.RopeCoil(Ink.Width, 1.1), "a coil of old rope");
+        yield return Item("belt1", Props.BeltRolled(Ink.Width, 1.3), "a rolled-up belt");
+        yield return Item("belts", Group.Of(Group.At(-38, 20, Props.BeltRolled(Ink.Width, 0.68)), Group.At(34, 20, Props.BeltRolled(Ink.Width, 0.68)), Group.At(-2, 64, Props.BeltRolled(Ink.Width, 0.68))), "three belts buckled together");
     }
 }

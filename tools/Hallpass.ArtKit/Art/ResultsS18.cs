@@ -12,8 +12,10 @@ public static class ResultsS18
     {
         yield return Result("results/clear_9.svg", Clear9(), "clear 9: the boy holds still in a painted scene while the teacher walks by unaware", sky: true);
         yield return Result("results/clear_10.svg", Clear10(), "clear 10: a seesaw throws the boy high over the wall while the teacher walks by below", sky: true);
+        yield return Result("results/clear_11.svg", Clear11(), "clear 11: the boy climbs down from a high window on a line of belts", sky: true);
         yield return Result("results/out_8.svg", Out8(), "out 8: the PE teacher grabs the boy outdoors", sky: true);
         yield return Result("results/out_9.svg", Out9(), "out 9: the boy and the student he climbed on lie in a heap, seeing stars", sky: true);
+        yield return Result("results/out_10.svg", Out10(), "out 10: the teacher steps out of a toilet stall and grabs the boy");
     }
 
     private static Node Clear10()
@@ -27,6 +29,31 @@ public static class ResultsS18
             Fx.SpeedLines(new Vec(230, 230), 80, -1, 3, 60),
             Group.With(Affine.Translate(480, 440) * Affine.Scale(0.7, 0.7), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right)),
             Fx.Sparkle(new Vec(420, 60), 18), Fx.Sparkle(new Vec(520, 130), 12));
+    }
+
+    private static Node Clear11()
+    {
+        var boy = Cast.Boy(Poses.ArmsUp, Expression.Happy, Facing.Front);
+        return Group.Of(
+            Outdoors(360, Palette.Earth),
+            Solid(RectG(120, 0, 360, 360, 0), new Tone("#f2efe6", "#dcd7ca"), Ink.Width, 0),
+            Group.At(300, 150, Props.HighWindow(open: true, Ink.Width)),
+            Group.At(300, 146, Props.BeltLine(70)),
+            Group.With(Affine.Translate(300, 400) * Affine.Scale(0.7, 0.7), boy),
+            Fx.Sparkle(new Vec(60, 80), 18), Fx.Sparkle(new Vec(540, 120), 14), Fx.Sparkle(new Vec(520, 300), 12));
+    }
+
+    private static Node Out10()
+    {
+        var teacher = Cast.Teacher(Poses.Grab, Expression.Shout, Facing.Left, noticed: true);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        var tiles = new Tone("#dfeef0", "#c9dfe2");
+        return Group.Of(
+            new Rect(0, 0, W, 330, 0, Paint.FillOnly(tiles.Base)),
+            new Rect(0, 330, W, H - 330, 0, Paint.FillOnly("#b8c4c8")),
+            Line(V(0, 330), V(W, 330), Ink.Width),
+            Group.With(Affine.Translate(470, 360) * Affine.Scale(0.9, 0.9), Props.Stall(open: true, Ink.Width)),
+            Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 430), boy));
     }
 
     private static Node Clear9()

@@ -234,6 +234,78 @@ public static partial class Props
         Solid(EllipseG(0, -30, 84, 20), Palette.Shadowy, 3, 0),
         Scenery.Blob([(-100, -40, 16), (-86, -24, 12), (96, -36, 14)], Palette.Earth, 3));
 
+    private static readonly Tone StallTone = new("#8ec5c0", "#6fa8a2");
+
+    /// <summary>A toilet stall's front; open, its door stands aside on the toilet.</summary>
+    public static Node Stall(bool open, double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(RectG(-100, -380, 200, 380, 4), StallTone, line, 0));
+        if (!open)
+        {
+            g.Add(Solid(RectG(-84, -350, 168, 330, 4), StallTone, 3.5, 8));
+            g.Add(Solid(RectG(50, -190, 20, 12, 3), Palette.Red, 3, 0));
+            return SameSize.Box(290, 390, g);
+        }
+        g.Add(Solid(RectG(-84, -350, 168, 330, 2), new Tone("#e4ecee", "#cbd6d9"), 3.5, 0));
+        g.Add(Solid(RectG(-30, -170, 60, 70, 10), Palette.White, 3.5, 5));
+        g.Add(Solid(EllipseG(0, -80, 50, 22), Palette.White, 3.5, 5));
+        g.Add(Solid(RectG(-24, -70, 48, 50, 6), Palette.White, 3.5, 4));
+        g.Add(Solid(PolyG(V(84, -350), V(140, -330), V(140, -40), V(84, -20)), StallTone, line, 6));
+        g.Add(Solid(RectG(120, -190, 12, 12, 3), Palette.Teal, 3, 0));
+        return SameSize.Box(290, 390, g);
+    }
+
+    /// <summary>A small high window; open, the pane tilts in and shows the sky.</summary>
+    public static Node HighWindow(bool open, double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(RectG(-90, -150, 180, 150, 4), Palette.DarkWood, line, 5));
+        g.Add(Solid(RectG(-76, -136, 152, 122, 2), Palette.Sky, 3.5, 0));
+        if (open) g.Add(Solid(PolyG(V(-76, -136), V(76, -136), V(86, -100), V(-86, -100)), Palette.Metal, 3.5, 4));
+        else
+        {
+            g.Add(Line(V(0, -136), V(0, -14), 4));
+            g.Add(Line(V(-50, -50), V(-20, -110), 5, "#ffffff", 0.7));
+        }
+        return SameSize.Box(190, 160, g);
+    }
+
+    private static readonly Tone RopeTone = new("#d9b77a", "#b8955a");
+    private static readonly Tone BeltTone = new("#6b4630", "#54361f");
+
+    /// <summary>A coil of old rope.</summary>
+    public static Node RopeCoil(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(EllipseG(0, -30 * s, 60 * s, 30 * s), RopeTone, line, 6),
+        Solid(EllipseG(0, -30 * s, 34 * s, 16 * s), Palette.Shadowy, 3, 0),
+        new PathShape(new PathData().M(-40 * s, -48 * s).Q(0, -62 * s, 40 * s, -48 * s), Paint.Line(RopeTone.Shade, 3)));
+
+    /// <summary>A rope hanging <paramref name="length"/> down from its knot; <paramref name="broken"/> leaves a frayed stub.</summary>
+    public static Node HangingRope(double length, bool broken)
+    {
+        var end = broken ? length * 0.35 : length;
+        var g = Group.Of(Tube([V(0, 0), V(4, end * 0.5), V(-2, end)], 14, RopeTone.Base, Ink.Width, smooth: true),
+            Solid(CircleG(0, 4, 12), RopeTone, Ink.Width, 0));
+        if (broken)
+            foreach (var dx in new[] { -10.0, 0, 10 }) g.Add(Line(V(-2, end), V(-2 + dx, end + 16), 3, RopeTone.Shade));
+        return g;
+    }
+
+    /// <summary>A belt with its buckle, <paramref name="length"/> long, hanging straight down.</summary>
+    public static Node Belt(double length, double line = Ink.Width) => Group.Of(
+        Solid(RectG(-8, 0, 16, length, 4), BeltTone, line, 0),
+        Solid(RectG(-14, length - 6, 28, 22, 4), Palette.Yellow, 3, 0),
+        Solid(RectG(-6, length, 12, 10, 2), BeltTone, 2, 0));
+
+    /// <summary>Three belts buckled end to end, hanging from a knot.</summary>
+    public static Node BeltLine(double each = 90) => Group.Of(
+        Belt(each), Group.At(0, each + 14, Belt(each)), Group.At(0, 2 * (each + 14), Belt(each)),
+        Solid(CircleG(0, 2, 12), BeltTone, Ink.Width, 0));
+
+    /// <summary>A belt rolled up, for the item picture.</summary>
+    public static Node BeltRolled(double line = Ink.Width, double s = 1) => Group.Of(
+        Solid(CircleG(0, -40 * s, 40 * s), BeltTone, line, 6),
+        Solid(CircleG(0, -40 * s, 22 * s), BeltTone.Shade is var sh ? new Tone(sh, sh) : BeltTone, 3, 0),
+        Solid(RectG(24 * s, -62 * s, 32 * s, 30 * s, 4), Palette.Yellow, 3, 0));
+
 }
 
 /// <summary>Pictures that swap onto one object share its size: each is drawn inside the same invisible box.</summary>
