@@ -110,6 +110,9 @@ public class StageScenesTests
         }
     }
 
+    /// <summary>Poses a stage shows from its start (a teacher already keeping watch).</summary>
+    private static readonly HashSet<(string Scene, string Name)> ShownAtStart = new() { ("Stage23", "boss23") };
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
@@ -120,7 +123,7 @@ public class StageScenesTests
         {
             var o = (SceneObject)f.GetValue(s)!;
             if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
-            else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
+            else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d") && !ShownAtStart.Contains((scene, f.Name))) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
         }
     }
 

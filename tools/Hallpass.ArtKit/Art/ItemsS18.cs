@@ -19,5 +19,6 @@ public static class ItemsS18
         yield return Item("rope3", Props.RopeCoil(Ink.Width, 1.1), "a coil of old rope");
         yield return Item("belt1", Props.BeltRolled(Ink.Width, 1.3), "a rolled-up belt");
         yield return Item("belts", Group.Of(Group.At(-38, 20, Props.BeltRolled(Ink.Width, 0.68)), Group.At(34, 20, Props.BeltRolled(Ink.Width, 0.68)), Group.At(-2, 64, Props.BeltRolled(Ink.Width, 0.68))), "three belts buckled together");
+        yield return Item("money", Props.Money(Ink.Width, 1.1), "a few notes and coins");
     }
 }

@@ -15,6 +15,7 @@ public static class ResultsS18
         yield return Result("results/clear_11.svg", Clear11(), "clear 11: the boy climbs down from a high window on a line of belts", sky: true);
         yield return Result("results/out_8.svg", Out8(), "out 8: the PE teacher grabs the boy outdoors", sky: true);
         yield return Result("results/out_9.svg", Out9(), "out 9: the boy and the student he climbed on lie in a heap, seeing stars", sky: true);
+        yield return Result("results/out_11.svg", Out11(), "out 11: the teacher catches the boy at the shooting gallery, the prize knocked down");
         yield return Result("results/out_10.svg", Out10(), "out 10: the teacher steps out of a toilet stall and grabs the boy");
     }
 
@@ -54,6 +55,17 @@ public static class ResultsS18
             Line(V(0, 330), V(W, 330), Ink.Width),
             Group.With(Affine.Translate(470, 360) * Affine.Scale(0.9, 0.9), Props.Stall(open: true, Ink.Width)),
             Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 430), boy));
+    }
+
+    private static Node Out11()
+    {
+        var teacher = Cast.Teacher(Poses.Point, Expression.Shout, Facing.Left, noticed: true);
+        return Group.Of(
+            Outdoors(330, Palette.Earth),
+            Group.With(Affine.Translate(200, 380) * Affine.Scale(0.75, 0.75), Props.ShootingGallery(Ink.Width)),
+            Group.With(Affine.Translate(120, 420) * Affine.Rotate(80) * Affine.Scale(0.8, 0.8), Props.TeddyBear()),
+            Group.At(250, 440, Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right)),
+            Group.At(470, 440, teacher));
     }
 
     private static Node Clear9()

@@ -306,6 +306,92 @@ public static partial class Props
         Solid(CircleG(0, -40 * s, 22 * s), BeltTone.Shade is var sh ? new Tone(sh, sh) : BeltTone, 3, 0),
         Solid(RectG(24 * s, -62 * s, 32 * s, 30 * s, 4), Palette.Yellow, 3, 0));
 
+    /// <summary>A festival stall: posts, a striped awning in <paramref name="stripe"/>, a counter.</summary>
+    public static Node FestivalStall(Tone stripe, double width = 300, double line = Ink.Bold)
+    {
+        var half = width / 2;
+        var g = Group.Of(Shadow(0, 0, half));
+        g.Add(Solid(RectG(-half + 6, -330, 14, 330, 3), Palette.DarkWood, 3.5, 0));
+        g.Add(Solid(RectG(half - 20, -330, 14, 330, 3), Palette.DarkWood, 3.5, 0));
+        var n = (int)(width / 50);
+        var w = width / n;
+        for (var i = 0; i < n; i++)
+        {
+            var x = -half + i * w;
+            g.Add(Solid(PathG(new PathData().M(x, -380).L(x + w, -380).L(x + w, -330).Q(x + w / 2, -310, x, -330).Z()), i % 2 == 0 ? stripe : Palette.White, 2, 0));
+        }
+        g.Add(new PathShape(new PathData().M(-half, -380).L(half, -380), Paint.Line(Ink.Line, line)));
+        g.Add(Solid(RectG(-half, -120, width, 120, 6), Wood, line, 10));
+        g.Add(Solid(RectG(-half - 10, -136, width + 20, 20, 6), Palette.DarkWood, line, 5));
+        return g;
+    }
+
+    /// <summary>The shooting gallery: a stall with two prize shelves and a toy rifle on the counter.</summary>
+    public static Node ShootingGallery(double line = Ink.Bold)
+    {
+        var g = Group.Of(FestivalStall(Palette.Red, 340, line));
+        g.Add(Solid(RectG(-150, -310, 300, 170, 2), Palette.Shadowy, 3, 0));
+        g.Add(Solid(RectG(-150, -250, 300, 12, 2), Palette.DarkWood, 3, 0));
+        g.Add(Solid(RectG(-150, -180, 300, 12, 2), Palette.DarkWood, 3, 0));
+        g.Add(Solid(RectG(60, -214, 26, 34, 4), Palette.Blue, 3, 0));
+        g.Add(Solid(RectG(100, -210, 24, 30, 4), Palette.Yellow, 3, 0));
+        g.Add(Solid(RectG(-120, -212, 30, 32, 4), Palette.Pink, 3, 0));
+        g.Add(Group.With(Affine.Translate(-40, -140) * Affine.Rotate(-8), Solid(RectG(-70, -10, 140, 14, 4), Palette.DarkWood, 3, 0), Solid(RectG(-90, -14, 40, 22, 6), Palette.Bark, 3, 0)));
+        return g;
+    }
+
+    /// <summary>The okonomiyaki stall with its griddle.</summary>
+    public static Node OkonomiStall(double line = Ink.Bold)
+    {
+        var g = Group.Of(FestivalStall(Palette.Orange, 320, line));
+        g.Add(Solid(RectG(-120, -148, 240, 16, 3), Palette.Steel, 3, 0));
+        g.Add(Solid(EllipseG(-50, -152, 40, 8), new Tone("#c9884a", "#a86c34"), 3, 0));
+        g.Add(Solid(EllipseG(50, -152, 40, 8), new Tone("#c9884a", "#a86c34"), 3, 0));
+        g.Add(Solid(RectG(-60, -370, 120, 34, 6), Palette.White, 3, 0));
+        g.Add(Fill(CircleG(0, -353, 10), Palette.Orange.Base));
+        return g;
+    }
+
+    /// <summary>A small cigarette stand.</summary>
+    public static Node TabacoStand(double line = Ink.Bold)
+    {
+        var g = Group.Of(FestivalStall(Palette.Purple, 220, line));
+        for (var i = 0; i < 4; i++) g.Add(Group.At(-72 + i * 48, -150, Tabaco(3, 0.5)));
+        return g;
+    }
+
+    /// <summary>A teddy bear sitting.</summary>
+    public static Node TeddyBear(double line = Ink.Width, double s = 1)
+    {
+        var fur = new Tone("#c98d5a", "#a8703f");
+        return Group.Of(
+            Solid(EllipseG(-24 * s, -10 * s, 16 * s, 12 * s), fur, line, 0),
+            Solid(EllipseG(24 * s, -10 * s, 16 * s, 12 * s), fur, line, 0),
+            Solid(EllipseG(0, -40 * s, 32 * s, 34 * s), fur, line, 6),
+            Solid(CircleG(-26 * s, -104 * s, 12 * s), fur, line, 0),
+            Solid(CircleG(26 * s, -104 * s, 12 * s), fur, line, 0),
+            Solid(CircleG(0, -86 * s, 30 * s), fur, line, 5),
+            Solid(EllipseG(0, -78 * s, 13 * s, 9 * s), new Tone("#f3d6b4", "#e0bc94"), 3, 0),
+            Fill(CircleG(-10 * s, -92 * s, 3.5 * s), Ink.Line), Fill(CircleG(10 * s, -92 * s, 3.5 * s), Ink.Line),
+            Fill(CircleG(0, -80 * s, 3 * s), Ink.Line),
+            Solid(PolyG(V(-14 * s, -58 * s), V(14 * s, -58 * s), V(0, -50 * s)), Palette.Red, 3, 0));
+    }
+
+    /// <summary>Okonomiyaki on a paper plate.</summary>
+    public static Node Okonomiyaki(double line = Ink.Width) => Group.Of(
+        Solid(EllipseG(0, -10, 56, 14), Palette.White, line, 0),
+        Solid(EllipseG(0, -18, 44, 14), new Tone("#c9884a", "#a86c34"), line, 4),
+        Line(new PathData().M(-30, -20).Q(-10, -28, 10, -18).Q(24, -12, 34, -20), 4, "#5a3418"),
+        Line(new PathData().M(-24, -14).L(24, -24), 3, "#f7e3a0"));
+
+    /// <summary>A few paper notes and coins.</summary>
+    public static Node Money(double line = Ink.Width, double s = 1) => Group.Of(
+        Solid(RectG(-56 * s, -56 * s, 100 * s, 52 * s, 4), new Tone("#cfe3c2", "#b3cfa2"), line, 0),
+        Solid(RectG(-44 * s, -66 * s, 100 * s, 52 * s, 4), new Tone("#cfe3c2", "#b3cfa2"), line, 0),
+        Solid(CircleG(6 * s, -40 * s, 14 * s), new Tone("#9cc28a", "#86ab74"), 3, 0),
+        Solid(CircleG(40 * s, -16 * s, 16 * s), Palette.Yellow, line, 0),
+        Solid(CircleG(-20 * s, -10 * s, 14 * s), Palette.Metal, line, 0));
+
 }
 
 /// <summary>Pictures that swap onto one object share its size: each is drawn inside the same invisible box.</summary>
