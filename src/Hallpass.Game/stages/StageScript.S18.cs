@@ -92,7 +92,7 @@ public abstract class BranchScript : StageScript
     public SceneObject gori1 = null!;
 
     /// <summary>Between the end of the teacher's entrance and the first move that starts a chase.</summary>
-    protected bool Ready { get; private set; }
+    protected bool CanAct { get; private set; }
 
     protected BranchScript() : base(24) { }
 
@@ -115,8 +115,8 @@ public abstract class BranchScript : StageScript
     /// <summary>The first move of a chase: nothing else may start one.</summary>
     protected bool TakeMove()
     {
-        if (!Ready) return false;
-        Ready = false;
+        if (!CanAct) return false;
+        CanAct = false;
         return true;
     }
 
@@ -129,7 +129,7 @@ public abstract class BranchScript : StageScript
         yield return Wait(1.5f);
         Swap(bossB2, bossB0);
         Unblock();
-        Ready = true;
+        CanAct = true;
     }
 
     /// <summary>24b and 24c: the fade in (then the entrance), or the fade out into <paramref name="next"/>.</summary>
@@ -147,6 +147,7 @@ public abstract class BranchScript : StageScript
         yield return FadeOut(next);
     }
 
+    /// <summary>24a's closing fade: straight to black and into <paramref name="next"/>.</summary>
     protected IEnumerator FadeOut(string next)
     {
         Show(fadePanel);
@@ -156,6 +157,25 @@ public abstract class BranchScript : StageScript
 
     /// <summary>What the closing fade starts first (24c lowers the music).</summary>
     protected virtual void BeforeFadeOut() { }
+
+    /// <summary>The wrong move: the teacher takes <paramref name="pose"/> and the chaser finds him at <paramref name="stop"/>.</summary>
+    protected void GivenAway(SceneObject pose, Vec3 stop, SceneObject gori5)
+    {
+        if (!TakeMove()) return;
+        Swap(bossB0, pose);
+        StartSequence(GoriStop(stop, gori5));
+        StageSound(4);
+    }
+
+    /// <summary>The right item on the right target: the teacher hides (<paramref name="hidden"/>) and the chaser runs past.</summary>
+    protected bool Hides(string dragObj, string dropObj, string item, string tag, SceneObject hidden, Func<IEnumerator> goriAway)
+    {
+        if (dragObj != item || dropObj != tag || !TakeMove()) return false;
+        Swap(bossB0, hidden);
+        StartSequence(goriAway());
+        StageSound(9);
+        return true;
+    }
 
     /// <summary>The chaser finds the teacher: out picture 12 to silence, no progression report.</summary>
     protected IEnumerator GoriStop(Vec3 to, SceneObject gori5)
@@ -177,14 +197,49 @@ public abstract class BranchScript : StageScript
     }
 
     /// <summary>The teacher comes out of hiding and runs off to the left.</summary>
-    protected IEnumerator RunsOff(SceneObject hiding, float toX)
+    protected IEnumerator RunsOff(SceneObject hiding, float toX, bool withSound = true)
     {
         Swap(hiding, bossB2);
-        StageSound(1);
+        if (withSound) StageSound(1);
         bossB2.LocalScale = new Vec3(1f, 1f, 1f);
         yield return Wait(1f);
         Sound("SYSTEM", 2);
         bossB2.MoveLocal(new Vec3(toX, -63f), 2f);
         yield return Wait(1.5f);
+    }
+}
+
+/// <summary>
+/// The scenes of stage 24's chain that play by themselves, without the stage frame: each runs one timeline and loads
+/// the next scene. A drop has nowhere to go.
+/// </summary>
+public abstract class CutsceneScript : Component, IStageManager, IBuildsScene
+{
+    public SceneObject fadePanel = null!;
+    public Image fadeRect = null!;
+
+    /// <summary>Whether the scene opens behind the black curtain.</summary>
+    protected abstract bool StartsDark { get; }
+
+    public virtual void BuildScene(StageSceneContext scene) => SceneCurtain.Build(opaque: StartsDark, shown: StartsDark);
+
+    public bool Swipe(string dragObj, string dropObj) => false;
+
+    protected static WaitSeconds Wait(float seconds) => new(seconds);
+
+    protected static void Sound(string bank, int index) => AudioManager.instance?.SoundSE(bank, index);
+
+    /// <summary>Switches the music unless sound is off.</summary>
+    protected static void ChangeMusic(string name)
+    {
+        if (!AudioManager.pause) AudioManager.instance?.ChangeBGM(name);
+    }
+
+    /// <summary>Shows the curtain, fades it to black and loads <paramref name="next"/>.</summary>
+    protected IEnumerator FadeOut(string next, float wait)
+    {
+        fadePanel.SetActive(true);
+        yield return SceneCurtain.Fade(fadeRect, 1f, 2f, wait);
+        Runtime.Scenes.Load(next);
     }
 }

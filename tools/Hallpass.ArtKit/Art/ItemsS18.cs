@@ -20,5 +20,9 @@ public static class ItemsS18
         yield return Item("belt1", Props.BeltRolled(Ink.Width, 1.3), "a rolled-up belt");
         yield return Item("belts", Group.Of(Group.At(-38, 20, Props.BeltRolled(Ink.Width, 0.68)), Group.At(34, 20, Props.BeltRolled(Ink.Width, 0.68)), Group.At(-2, 64, Props.BeltRolled(Ink.Width, 0.68))), "three belts buckled together");
         yield return Item("money", Props.Money(Ink.Width, 1.1), "a few notes and coins");
+        yield return Item("cardboard2", Scaled(l => Props.CardboardSheet(l), 0.6), "a sheet of cardboard");
+        yield return Item("light", Group.With(Affine.Rotate(35), Props.LightStick(Palette.Pink, Ink.Width, 0.8)), "a glowing light stick");
+        // Not an item of the item table: the chase's second scene puts it into the bar itself.
+        yield return Item("board", Group.With(Affine.Rotate(60), Items.Scaled(l => Props.Plank(l), 0.42)), "a wooden board");
     }
 }

@@ -16,6 +16,7 @@ public static class ResultsS18
         yield return Result("results/out_8.svg", Out8(), "out 8: the PE teacher grabs the boy outdoors", sky: true);
         yield return Result("results/out_9.svg", Out9(), "out 9: the boy and the student he climbed on lie in a heap, seeing stars", sky: true);
         yield return Result("results/out_11.svg", Out11(), "out 11: the teacher catches the boy at the shooting gallery, the prize knocked down");
+        yield return Result("results/out_12.svg", Out12(), "out 12: the PE teacher catches the teacher on the run");
         yield return Result("results/out_10.svg", Out10(), "out 10: the teacher steps out of a toilet stall and grabs the boy");
     }
 
@@ -66,6 +67,16 @@ public static class ResultsS18
             Group.With(Affine.Translate(120, 420) * Affine.Rotate(80) * Affine.Scale(0.8, 0.8), Props.TeddyBear()),
             Group.At(250, 440, Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right)),
             Group.At(470, 440, teacher));
+    }
+
+    private static Node Out12()
+    {
+        var gori = Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left);
+        var teacher = CharsS18.Sweating(Cast.Teacher(Poses.Struggle, Expression.Cry, Facing.Left), Facing.Left);
+        return Group.Of(
+            Indoors(300),
+            Grabbed(gori, Cast.PeTeacherLook, new Vec(450, 440), teacher),
+            Fx.Exclaim(new Vec(540, 90), 58));
     }
 
     private static Node Clear9()

@@ -392,6 +392,43 @@ public static partial class Props
         Solid(CircleG(40 * s, -16 * s, 16 * s), Palette.Yellow, line, 0),
         Solid(CircleG(-20 * s, -10 * s, 14 * s), Palette.Metal, line, 0));
 
+    private static readonly Tone Cardboard = new("#d2a66a", "#b88a4e");
+
+    /// <summary>A sheet of cardboard leaning on the wall.</summary>
+    public static Node CardboardSheet(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-70 * s, 0), V(70 * s, 0), V(90 * s, -200 * s), V(-50 * s, -200 * s)), Cardboard, line, 8),
+        Line(V(-40 * s, -40 * s), V(60 * s, -40 * s), 3, Cardboard.Shade),
+        Line(V(-20 * s, -160 * s), V(70 * s, -160 * s), 3, Cardboard.Shade));
+
+    /// <summary>A flat trolley cart on castors.</summary>
+    public static Node Cart(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 140),
+        Solid(RectG(-140, -50, 280, 24, 5), Palette.Blue, line, 5),
+        Solid(RectG(112, -190, 14, 150, 4), Palette.Steel, 3.5, 0),
+        Solid(RectG(96, -196, 46, 14, 5), Palette.Steel, 3.5, 0),
+        Solid(CircleG(-110, -14, 14), Palette.Shadowy, 3.5, 0),
+        Solid(CircleG(90, -14, 14), Palette.Shadowy, 3.5, 0));
+
+    /// <summary>The cart with a cardboard box over it, the teacher's shoes poking out.</summary>
+    public static Node CartCovered(double line = Ink.Width) => Group.Of(
+        Cart(line),
+        Solid(RectG(-136, -220, 240, 170, 4), Cardboard, line, 10),
+        Line(V(-136, -190), V(104, -190), 3, Cardboard.Shade),
+        Solid(EllipseG(-150, -60, 18, 10), new Tone("#6b4630", "#54361f"), 3, 0),
+        Solid(EllipseG(-146, -80, 18, 10), new Tone("#6b4630", "#54361f"), 3, 0));
+
+    /// <summary>A plank of wood, stood on end.</summary>
+    public static Node Plank(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-60 * s, -300 * s, 120 * s, 300 * s, 6), Wood, line, 10),
+        Line(V(-30 * s, -260 * s), V(-20 * s, -60 * s), 3, Wood.Shade),
+        Solid(CircleG(20 * s, -180 * s, 8 * s), Palette.DarkWood, 3, 0));
+
+    /// <summary>A glowing light stick.</summary>
+    public static Node LightStick(Tone glow, double line = Ink.Bold, double s = 1) => Group.Of(
+        Fill(RectG(-22 * s, -170 * s, 44 * s, 130 * s, 20 * s), glow.Base, 0.35),
+        Solid(RectG(-12 * s, -160 * s, 24 * s, 110 * s, 12 * s), glow, line, 4),
+        Solid(RectG(-14 * s, -56 * s, 28 * s, 56 * s, 6), Palette.Shadowy, line, 0));
+
 }
 
 /// <summary>Pictures that swap onto one object share its size: each is drawn inside the same invisible box.</summary>
