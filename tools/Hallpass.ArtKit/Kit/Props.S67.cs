@@ -6,7 +6,7 @@ namespace Hallpass.ArtKit.Kit;
 /// <summary>Props of the storerooms, club rooms, gardens and yards of the later stages.</summary>
 public static partial class Props
 {
-    private static readonly Tone CardboardTone = new("#d9a96a", "#bf8f52");
+    private static readonly Tone CardboardS67Tone = new("#d9a96a", "#bf8f52");
     private static readonly Tone Fruit = new("#e85d5d", "#c94646");
     private static readonly Tone Leafy = new("#6dbb4f", "#4f9a38");
     private static readonly Tone Spiky = new("#a8b840", "#8a9a2c");
@@ -17,22 +17,22 @@ public static partial class Props
     /// <summary>A cardboard box with its flaps closed and a tape strip.</summary>
     public static Node CardboardBox(double w = 110, double h = 90, double line = Ink.Bold) => Group.Of(
         Shadow(0, 0, w * 0.55),
-        Solid(RectG(-w / 2, -h, w, h, 4), CardboardTone, line, 8),
-        Line(V(-w / 2, -h + 16), V(w / 2, -h + 16), 3, CardboardTone.Shade),
+        Solid(RectG(-w / 2, -h, w, h, 4), CardboardS67Tone, line, 8),
+        Line(V(-w / 2, -h + 16), V(w / 2, -h + 16), 3, CardboardS67Tone.Shade),
         Solid(RectG(-10, -h, 20, h * 0.5, 2), new Tone("#e9d39a", "#d6bd80"), 3, 0));
 
     /// <summary>A big open cardboard box, big enough for a boy; <paramref name="state"/>: open, closed, peeking, moving.</summary>
     public static Node BigBox(string state, double line = Ink.Bold)
     {
-        var g = Group.Of(Shadow(0, 0, 120), Solid(RectG(-110, -180, 220, 180, 6), CardboardTone, line, 12));
-        g.Add(Line(V(-110, -150), V(110, -150), 3, CardboardTone.Shade));
+        var g = Group.Of(Shadow(0, 0, 120), Solid(RectG(-110, -180, 220, 180, 6), CardboardS67Tone, line, 12));
+        g.Add(Line(V(-110, -150), V(110, -150), 3, CardboardS67Tone.Shade));
         switch (state)
         {
             case "open":
                 g.Add(Solid(RectG(-96, -186, 192, 16, 4), new Tone("#6b4a2a", "#563a20"), 3, 0));
                 break;
             case "peeking":
-                g.Add(Solid(RectG(-110, -196, 220, 24, 6), CardboardTone, line, 5));
+                g.Add(Solid(RectG(-110, -196, 220, 24, 6), CardboardS67Tone, line, 5));
                 g.Add(Solid(RectG(-40, -120, 80, 24, 8), Palette.Shadowy, 3, 0));
                 g.Add(Fill(CircleG(-14, -108, 6), "#ffffff"));
                 g.Add(Fill(CircleG(14, -108, 6), "#ffffff"));
@@ -40,7 +40,7 @@ public static partial class Props
                 g.Add(Fill(CircleG(16, -108, 3), Ink.Line));
                 break;
             default:
-                g.Add(Solid(RectG(-110, -196, 220, 24, 6), CardboardTone, line, 5));
+                g.Add(Solid(RectG(-110, -196, 220, 24, 6), CardboardS67Tone, line, 5));
                 if (state == "moving")
                 {
                     g.Add(Line(new PathData().M(-140, -150).Q(-150, -120, -140, -90), 4));
@@ -54,8 +54,8 @@ public static partial class Props
 
     /// <summary>The two open flaps of a box, seen above it.</summary>
     public static Node BoxFlaps(double line = Ink.Width) => Group.Of(
-        Solid(PolyG(V(-110, 0), V(-150, -50), V(-40, -60), V(0, 0)), CardboardTone, line, 5),
-        Solid(PolyG(V(0, 0), V(40, -60), V(150, -50), V(110, 0)), CardboardTone, line, 5));
+        Solid(PolyG(V(-110, 0), V(-150, -50), V(-40, -60), V(0, 0)), CardboardS67Tone, line, 5),
+        Solid(PolyG(V(0, 0), V(40, -60), V(150, -50), V(110, 0)), CardboardS67Tone, line, 5));
 
     /// <summary>A wooden crate.</summary>
     public static Node Crate(double w = 200, double h = 110, double line = Ink.Width) => Group.Of(
