@@ -29,8 +29,8 @@ public sealed class RequestReview : Component
         var review = root.AddComponent<RequestReview>();
         review.reviewText = StageFrame.NewText("reviewText", card, -118f, -4f, 316f, 140f, 32f, StageFrame.Ink);
         review.reviewText.Align = TextAlign.Left;
-        var yes = StageFrame.LabelledButton("yesBtn", card, 195f, 36f, 260f, 76f, FrameArt.NextStageButton, review, nameof(TapYesBtn), fontSize: 30f);
-        var no = StageFrame.LabelledButton("noBtn", card, 195f, -44f, 260f, 68f, FrameArt.CloseButton, review, nameof(TapNoBtn), fontSize: 28f);
+        var yes = StageFrame.LabelledButton("yesBtn", card, 195f, 38f, 260f, 72f, FrameArt.NextStageButton, review, nameof(TapYesBtn), fontSize: 30f);
+        var no = StageFrame.LabelledButton("noBtn", card, 195f, -42f, 260f, 72f, FrameArt.CloseButton, review, nameof(TapNoBtn), fontSize: 28f);
         review.yesText = Relabel(yes, "yesText");
         review.noText = Relabel(no, "noText");
         return review;
