@@ -1,0 +1,17 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Items;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The items the third chapter's first stages hand out.</summary>
+public static class ItemsS78
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Item("spanner", Scaled(l => Props.Spanner(l), 0.85, -30), "a spanner");
+        yield return Item("pogo", Scaled(l => Props.Pogo(false, l), 0.85), "a pogo spring without a handle");
+        yield return Item("handle", Scaled(l => Props.HandleBar(l), 1.4), "a bicycle handlebar");
+        yield return Item("pogostick", Scaled(l => Props.Pogo(true, l), 0.5), "the pogo stick: the spring with the handlebar on top");
+    }
+}

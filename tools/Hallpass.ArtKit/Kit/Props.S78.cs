@@ -1,0 +1,64 @@
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Kit;
+
+/// <summary>Props of the third chapter's streets, shops and halls: trams, bikes, tools, costumes, balloons.</summary>
+public static partial class Props
+{
+    private static readonly Tone Rubber = new("#3b3b44", "#26262c");
+
+    /// <summary>A tram car standing at the stop, seen from the side.</summary>
+    public static Node Tram(double line = Ink.Bold)
+    {
+        var body = new Tone("#5fa86a", "#468752");
+        var g = Group.Of(Shadow(0, 0, 260),
+            Line(V(-40, -300), V(-40, -360), 5), Line(V(-70, -360), V(-10, -360), 5),
+            Solid(RectG(-250, -300, 500, 280, 26), body, line, 14),
+            Solid(RectG(-250, -120, 500, 40, 0), Palette.Paper, 3, 0));
+        for (var i = 0; i < 4; i++) g.Add(Solid(RectG(-220 + i * 112, -270, 88, 110, 8), Palette.Sky, 4, 8));
+        g.Add(Solid(RectG(200, -260, 34, 200, 6), Palette.Steel, 4, 0));
+        foreach (var x in new[] { -160.0, 160 }) g.Add(Solid(CircleG(x, -20, 26), Rubber, line, 0));
+        return g;
+    }
+
+    /// <summary>A bicycle; without its handlebar it cannot be ridden.</summary>
+    public static Node Bike(bool handle, double line = Ink.Bold, double s = 1)
+    {
+        var frame = Palette.Red;
+        Node Wheel(double x) => Group.Of(Solid(CircleG(x * s, -56 * s, 56 * s), Rubber, line, 0),
+            Solid(CircleG(x * s, -56 * s, 42 * s), new Tone("#e6e6ea", "#c8c8d0"), 3, 0),
+            Fill(CircleG(x * s, -56 * s, 8 * s), Ink.Line));
+        var g = Group.Of(Shadow(0, 0, 150 * s), Wheel(-96), Wheel(96),
+            Tube([V(-96 * s, -56 * s), V(-20 * s, -130 * s), V(70 * s, -130 * s), V(96 * s, -56 * s)], 12 * s, frame.Base),
+            Tube([V(-20 * s, -130 * s), V(0, -56 * s), V(-96 * s, -56 * s)], 12 * s, frame.Base),
+            Tube([V(-20 * s, -130 * s), V(-30 * s, -160 * s)], 10 * s, frame.Base),
+            Solid(RectG(-62 * s, -174 * s, 64 * s, 18 * s, 8 * s), Rubber, line, 0),
+            Tube([V(70 * s, -130 * s), V(78 * s, -170 * s)], 10 * s, frame.Base));
+        if (handle) g.Add(HandleBar(line, s, 78, -170));
+        return g;
+    }
+
+    /// <summary>The bicycle's handlebar, curved grips on a short stem.</summary>
+    public static Node HandleBar(double line = Ink.Bold, double s = 1, double x = 0, double y = 0) => Group.Of(
+        Tube([V((x - 30) * s, (y - 10) * s), V(x * s, y * s), V((x + 34) * s, (y - 14) * s)], 10 * s, Palette.Steel.Base),
+        Solid(RectG((x - 46) * s, (y - 20) * s, 24 * s, 16 * s, 7 * s), Rubber, 3, 0),
+        Solid(RectG((x + 28) * s, (y - 24) * s, 24 * s, 16 * s, 7 * s), Rubber, 3, 0));
+
+    /// <summary>A spanner lying flat.</summary>
+    public static Node Spanner(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(5 * s, V(-70 * s, -24 * s), V(60 * s, -24 * s), V(60 * s, -10 * s), V(-70 * s, -10 * s))), Palette.Metal, line, 3),
+        Solid(PathG(Shapes.RoundedPoly(4 * s, V(50 * s, -40 * s), V(84 * s, -40 * s), V(84 * s, -30 * s), V(70 * s, -22 * s), V(70 * s, -12 * s), V(84 * s, -4 * s),
+            V(84 * s, 6 * s), V(50 * s, 6 * s))), Palette.Metal, line, 4),
+        Solid(CircleG(-78 * s, -17 * s, 18 * s), Palette.Metal, line, 4), Fill(CircleG(-78 * s, -17 * s, 7 * s), Ink.Line));
+
+    /// <summary>A pogo spring: the foot pegs and the coil; with the handle it is a pogo stick.</summary>
+    public static Node Pogo(bool handle, double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 30 * s), Solid(RectG(-6 * s, -150 * s, 12 * s, 150 * s, 4 * s), Palette.Steel, line, 0));
+        for (var y = -20.0; y > -90; y -= 12) g.Add(Line(V(-16 * s, y * s), V(16 * s, (y - 6) * s), 5 * s, Palette.Blue.Shade));
+        g.Add(Solid(RectG(-40 * s, -108 * s, 80 * s, 14 * s, 5 * s), Palette.Blue, line, 0));
+        if (handle) g.Add(Group.Of(Solid(RectG(-6 * s, -230 * s, 12 * s, 90 * s, 4 * s), Palette.Steel, line, 0), HandleBar(line, s, 0, -230)));
+        return g;
+    }
+}
