@@ -13,4 +13,22 @@ public static class CharsS78
         Props.Pogo(handle: true, Ink.Width, 1.25),
         Group.At(0, -128, Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front)),
         Fx.SpeedLines(new Vec(0, 20), 60, 1, 3, 30));
+
+    /// <summary>The principal: grey suit, a balding head he hides under a wig, a moustache.</summary>
+    public static readonly Look PrincipalLook = new Look(Build.Adult with { TorsoW = 76 }, Palette.Skin, Hair.Balding, Palette.HairGrey,
+        Top.Suit, Palette.Grey, Palette.Suit, new Tone("#4a3a30", "#33281f")).Wearing(new Wear.Moustache(Palette.HairGrey));
+
+    public static Figure Principal(Pose pose, Expression face, Facing facing = Facing.Left) => Rig.Draw(PrincipalLook, pose, face, facing);
+
+    /// <summary>Two legs sticking up out of a pit: someone has fallen in head first.</summary>
+    public static Node LegsUp(Tone? trousers = null)
+    {
+        var t = trousers ?? Palette.Suit;
+        return Group.Of(
+            Draw.Tube([new Vec(-20, 0), new Vec(-34, -80)], 24, t.Base),
+            Draw.Tube([new Vec(20, 0), new Vec(36, -76)], 24, t.Base),
+            Draw.Solid(Draw.EllipseG(-38, -92, 18, 11), new Tone("#4a3a30", "#33281f"), Ink.Width, 0),
+            Draw.Solid(Draw.EllipseG(40, -88, 18, 11), new Tone("#4a3a30", "#33281f"), Ink.Width, 0),
+            Fx.DizzyStars(new Vec(0, -120), 50));
+    }
 }

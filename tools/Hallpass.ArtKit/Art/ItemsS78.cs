@@ -13,5 +13,8 @@ public static class ItemsS78
         yield return Item("pogo", Scaled(l => Props.Pogo(false, l), 0.85), "a pogo spring without a handle");
         yield return Item("handle", Scaled(l => Props.HandleBar(l), 1.4), "a bicycle handlebar");
         yield return Item("pogostick", Scaled(l => Props.Pogo(true, l), 0.5), "the pogo stick: the spring with the handlebar on top");
+        yield return Item("vacuum", Scaled(l => Props.Vacuum(l), 0.55), "a vacuum cleaner");
+        yield return Item("book2", Props.Book(Palette.Blue, Ink.Width, 1.1), "a hardback book");
+        yield return Item("kouhair", Props.Wig(Ink.Width, 1.5), "the principal's wig");
     }
 }

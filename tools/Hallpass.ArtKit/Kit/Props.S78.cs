@@ -61,4 +61,27 @@ public static partial class Props
         if (handle) g.Add(Group.Of(Solid(RectG(-6 * s, -230 * s, 12 * s, 90 * s, 4 * s), Palette.Steel, line, 0), HandleBar(line, s, 0, -230)));
         return g;
     }
+
+    /// <summary>An upright vacuum cleaner: the body on wheels, the hose and the nozzle.</summary>
+    public static Node Vacuum(double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 70 * s),
+        Solid(RectG(-50 * s, -110 * s, 100 * s, 96 * s, 30 * s), Palette.Purple, line, 8),
+        Solid(CircleG(-34 * s, -14 * s, 14 * s), Rubber, line, 0), Solid(CircleG(34 * s, -14 * s, 14 * s), Rubber, line, 0),
+        Tube([V(30 * s, -90 * s), V(70 * s, -150 * s), V(60 * s, -220 * s)], 14 * s, Palette.Steel.Base),
+        Solid(RectG(40 * s, -250 * s, 40 * s, 34 * s, 6 * s), Palette.Steel, line, 0),
+        Solid(CircleG(0, -70 * s, 18 * s), Palette.Metal, 3, 0));
+
+    /// <summary>A hardback book lying closed.</summary>
+    public static Node Book(Tone cover, double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 60 * s),
+        Solid(RectG(-56 * s, -34 * s, 112 * s, 34 * s, 4 * s), Palette.Paper, line, 0),
+        Solid(RectG(-60 * s, -42 * s, 120 * s, 14 * s, 4 * s), cover, line, 0),
+        Solid(RectG(-60 * s, -8 * s, 120 * s, 10 * s, 4 * s), cover, line, 0),
+        Line(V(-48 * s, -22 * s), V(48 * s, -22 * s), 2, Palette.Paper.Shade));
+
+    /// <summary>A black mop of a wig with a side parting.</summary>
+    public static Node Wig(double line = Ink.Width, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-46 * s, 0).Q(-56 * s, -60 * s, 0, -62 * s).Q(56 * s, -60 * s, 46 * s, 0).Q(30 * s, -20 * s, 10 * s, -26 * s)
+            .Q(-20 * s, -30 * s, -46 * s, 0).Z()), Palette.HairBlack, line, 6),
+        Line(new PathData().M(-10 * s, -58 * s).Q(-4 * s, -40 * s, 10 * s, -26 * s), 3, "#5a5a66"));
 }
