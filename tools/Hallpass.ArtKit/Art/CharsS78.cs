@@ -31,4 +31,12 @@ public static class CharsS78
             Draw.Solid(Draw.EllipseG(40, -88, 18, 11), new Tone("#4a3a30", "#33281f"), Ink.Width, 0),
             Fx.DizzyStars(new Vec(0, -120), 50));
     }
+
+    /// <summary>The boy in a dress and a long brown wig.</summary>
+    public static Figure GirlBoy(Pose pose, Expression face, Facing facing = Facing.Front) =>
+        Cast.Boy(pose, face, facing, Cast.BoyLook with { Hair = Hair.Bob, HairTone = new Tone("#a0622e", "#7c4a20"), Top = Top.LongCoat, TopTone = Palette.Pink, Legs = Palette.Skin });
+
+    /// <summary>The boy lost in a grown man's suit, a moustache stuck on.</summary>
+    public static Figure SuitBoy(Pose pose, Expression face, Facing facing = Facing.Front) =>
+        Cast.Boy(pose, face, facing, (Cast.BoyLook with { Top = Top.Suit, TopTone = Palette.Navy, Legs = Palette.Navy }).Wearing(new Wear.Moustache(Palette.HairBlack)));
 }

@@ -16,5 +16,9 @@ public static class ItemsS78
         yield return Item("vacuum", Scaled(l => Props.Vacuum(l), 0.55), "a vacuum cleaner");
         yield return Item("book2", Props.Book(Palette.Blue, Ink.Width, 1.1), "a hardback book");
         yield return Item("kouhair", Props.Wig(Ink.Width, 1.5), "the principal's wig");
+        yield return Item("hair2", Props.LongWig(Ink.Width, stand: false, 0.9), "a long brown wig");
+        yield return Item("dress", Scaled(l => Props.Dress(l, hanger: false), 0.8), "a pink dress");
+        yield return Item("man", Scaled(l => Props.Suit(l, hanger: false), 0.8), "a man's dark suit with a tie");
+        yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

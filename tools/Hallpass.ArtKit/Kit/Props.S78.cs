@@ -84,4 +84,53 @@ public static partial class Props
         Solid(PathG(new PathData().M(-46 * s, 0).Q(-56 * s, -60 * s, 0, -62 * s).Q(56 * s, -60 * s, 46 * s, 0).Q(30 * s, -20 * s, 10 * s, -26 * s)
             .Q(-20 * s, -30 * s, -46 * s, 0).Z()), Palette.HairBlack, line, 6),
         Line(new PathData().M(-10 * s, -58 * s).Q(-4 * s, -40 * s, 10 * s, -26 * s), 3, "#5a5a66"));
+
+    /// <summary>A clothes rail on wheels.</summary>
+    public static Node Rack(double line = Ink.Bold, double w = 420) => Group.Of(
+        Shadow(0, 0, w / 2),
+        Solid(RectG(-w / 2, -300, 12, 290, 4), Palette.Steel, line, 0), Solid(RectG(w / 2 - 12, -300, 12, 290, 4), Palette.Steel, line, 0),
+        Solid(RectG(-w / 2 - 6, -312, w + 12, 14, 6), Palette.Metal, line, 0),
+        Solid(RectG(-w / 2 - 30, -14, 72, 10, 4), Palette.Steel, 3, 0), Solid(RectG(w / 2 - 42, -14, 72, 10, 4), Palette.Steel, 3, 0),
+        Solid(CircleG(-w / 2 - 24, -4, 8), Rubber, 3, 0), Solid(CircleG(w / 2 + 24, -4, 8), Rubber, 3, 0));
+
+    private static Node Hanger(double line) => Line(new PathData().M(-40, -150).L(0, -170).L(40, -150).M(0, -170).Q(0, -186, 10, -186), line * 0.75, Palette.Steel.Shade);
+
+    /// <summary>A dress, on a hanger or folded as an item.</summary>
+    public static Node Dress(double line = Ink.Bold, bool hanger = true, double s = 1)
+    {
+        var d = Shapes.RoundedPoly(6 * s, V(-24 * s, -150 * s), V(24 * s, -150 * s), V(34 * s, -90 * s), V(72 * s, 0), V(-72 * s, 0), V(-34 * s, -90 * s));
+        return Group.Of(hanger ? Hanger(line) : null, Solid(PathG(d), Palette.Pink, line, 8),
+            Solid(RectG(-36 * s, -96 * s, 72 * s, 12 * s, 4 * s), Palette.Red, 3, 0),
+            Fill(CircleG(0, -120 * s, 6 * s), Palette.White.Base));
+    }
+
+    /// <summary>A man's dark suit with a tie, on a hanger or folded as an item.</summary>
+    public static Node Suit(double line = Ink.Bold, bool hanger = true, double s = 1)
+    {
+        var jacket = Shapes.RoundedPoly(6 * s, V(-30 * s, -150 * s), V(30 * s, -150 * s), V(56 * s, -130 * s), V(56 * s, 0), V(-56 * s, 0), V(-56 * s, -130 * s));
+        return Group.Of(hanger ? Hanger(line) : null, Solid(PathG(jacket), Palette.Navy, line, 8),
+            Solid(PolyG(V(-18 * s, -150 * s), V(18 * s, -150 * s), V(0, -90 * s)), Palette.White, 3, 0),
+            Solid(PolyG(V(-6 * s, -140 * s), V(6 * s, -140 * s), V(8 * s, -86 * s), V(0, -76 * s), V(-8 * s, -86 * s)), Palette.Red, 3, 0),
+            Line(new PathData().M(40 * s, -60 * s).Q(56 * s, -70 * s, 70 * s, -60 * s), 3, Palette.HairBlack.Base));
+    }
+
+    /// <summary>A long brown wig, on a stand or as an item.</summary>
+    public static Node LongWig(double line = Ink.Bold, bool stand = true, double s = 1)
+    {
+        var hair = new Tone("#a0622e", "#7c4a20");
+        var wig = Solid(PathG(new PathData().M(-50 * s, 0).Q(-60 * s, -90 * s, -40 * s, -120 * s).Q(0, -160 * s, 40 * s, -120 * s).Q(60 * s, -90 * s, 50 * s, 0)
+            .Q(30 * s, -30 * s, 30 * s, -70 * s).Q(0, -100 * s, -30 * s, -70 * s).Q(-30 * s, -30 * s, -50 * s, 0).Z()), hair, line, 8);
+        return stand
+            ? Group.Of(Shadow(0, 0, 40), Solid(RectG(-30, -12, 60, 12, 4), Palette.DarkWood, line, 0), Solid(RectG(-6, -100, 12, 90, 3), Palette.Steel, line, 0),
+                Solid(EllipseG(0, -150, 34, 44), new Tone("#f0dcc0", "#d8c09e"), line, 6), Group.At(0, -76, wig))
+            : wig;
+    }
+
+    /// <summary>A low stage with a red curtain hanging over its back.</summary>
+    public static Node TheatreStage(double line = Ink.Bold, double w = 420) => Group.Of(
+        Shadow(0, 0, w / 2),
+        Solid(PathG(new PathData().M(-w / 2, -90).L(-w / 2, -380).L(w / 2, -380).L(w / 2, -90).Q(w / 4, -150, 0, -110).Q(-w / 4, -150, -w / 2, -90).Z()), Palette.Red, line, 16),
+        Line(V(-w / 6, -380), V(-w / 6, -130), 3, Palette.Red.Shade), Line(V(w / 6, -380), V(w / 6, -130), 3, Palette.Red.Shade),
+        Solid(RectG(-w / 2 - 10, -100, w + 20, 100, 6), Palette.DarkWood, line, 10),
+        Line(V(-w / 2, -70), V(w / 2, -70), 3, Palette.DarkWood.Shade));
 }
