@@ -39,4 +39,16 @@ public static class CharsS78
     /// <summary>The boy lost in a grown man's suit, a moustache stuck on.</summary>
     public static Figure SuitBoy(Pose pose, Expression face, Facing facing = Facing.Front) =>
         Cast.Boy(pose, face, facing, (Cast.BoyLook with { Top = Top.Suit, TopTone = Palette.Navy, Legs = Palette.Navy }).Wearing(new Wear.Moustache(Palette.HairBlack)));
+
+    /// <summary>The boy wrapped head to foot in bandages: a mummy.</summary>
+    public static Figure Mummy(Pose pose, Expression face)
+    {
+        var wrap = new Tone("#f1ead8", "#d6ccb2");
+        var fig = Cast.Boy(pose, face, Facing.Front, Cast.BoyLook with { Hair = Hair.Buzz, HairTone = wrap, Skin = wrap, Top = Top.Tee, TopTone = wrap, Legs = wrap, Shoes = wrap });
+        var g = Group.Of(fig.Node);
+        var c = fig.HeadCentre;
+        for (var k = -1; k <= 1; k += 2)
+            g.Add(Draw.Line(new Vec(c.X - fig.HeadR, c.Y + k * fig.HeadR * 0.55), new Vec(c.X + fig.HeadR, c.Y + k * fig.HeadR * 0.35), 3, wrap.Shade));
+        return fig with { Node = g };
+    }
 }

@@ -19,6 +19,8 @@ public static class ItemsS78
         yield return Item("hair2", Props.LongWig(Ink.Width, stand: false, 0.9), "a long brown wig");
         yield return Item("dress", Scaled(l => Props.Dress(l, hanger: false), 0.8), "a pink dress");
         yield return Item("man", Scaled(l => Props.Suit(l, hanger: false), 0.8), "a man's dark suit with a tie");
+        yield return Item("key", Props.Key(Ink.Width, 1.5, hook: false), "an old iron key");
+        yield return Item("bandage", Props.Bandage(Ink.Width, 1.3), "a roll of bandage");
         yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

@@ -133,4 +133,46 @@ public static partial class Props
         Line(V(-w / 6, -380), V(-w / 6, -130), 3, Palette.Red.Shade), Line(V(w / 6, -380), V(w / 6, -130), 3, Palette.Red.Shade),
         Solid(RectG(-w / 2 - 10, -100, w + 20, 100, 6), Palette.DarkWood, line, 10),
         Line(V(-w / 2, -70), V(w / 2, -70), 3, Palette.DarkWood.Shade));
+
+    private static readonly Tone CoffinWood = new("#7a4a2c", "#5e361e");
+
+    private static PathData CoffinShape(double s) =>
+        Shapes.RoundedPoly(8 * s, V(-50 * s, 0), V(50 * s, 0), V(80 * s, -280 * s), V(56 * s, -400 * s), V(-56 * s, -400 * s), V(-80 * s, -280 * s));
+
+    /// <summary>A standing coffin, shut.</summary>
+    public static Node Coffin(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 80),
+        Solid(PathG(CoffinShape(1)), CoffinWood, line, 10),
+        Solid(PathG(CoffinShape(0.86)), new Tone("#8d5a38", "#734626"), 3, 0),
+        Solid(RectG(50, -230, 14, 30, 4), Palette.Yellow, 3, 0));
+
+    /// <summary>A standing coffin with the lid swung open beside it; <paramref name="inside"/> stands in it.</summary>
+    public static Node OpenCoffin(Node? inside = null, double ajar = 1, double line = Ink.Bold) => Group.Of(Shadow(0, 0, 80),
+        Solid(PathG(CoffinShape(1)), CoffinWood, line, 10),
+        Solid(PathG(CoffinShape(0.86)), new Tone("#3a2a30", "#2a1e24"), 3, 0),
+        inside,
+        Group.With(Affine.Translate(-70, 0) * Affine.Scale(Math.Max(0.15, 0.5 * ajar), 1), Solid(PathG(CoffinShape(1)), new Tone("#8d5a38", "#734626"), line, 6)));
+
+    /// <summary>A sturdy box with a padlock, or open with its lid thrown back.</summary>
+    public static Node LockBox(bool open, double line = Ink.Bold)
+    {
+        var wood = new Tone("#c08a4e", "#9c6c36");
+        return open
+            ? Group.Of(Shadow(0, 0, 110), Solid(RectG(-100, -150, 200, 70, 8), wood, line, 6),
+                Solid(RectG(-100, -84, 200, 84, 6), wood, line, 9), Solid(RectG(-90, -92, 180, 16, 3), Palette.Shadowy, 3, 0))
+            : Group.Of(Shadow(0, 0, 110), Solid(RectG(-100, -84, 200, 84, 6), wood, line, 9),
+                Solid(RectG(-104, -100, 208, 26, 6), wood, line, 5), Line(V(-100, -50), V(100, -50), 3, wood.Shade),
+                Solid(RectG(-16, -84, 32, 30, 4), Palette.Yellow, line, 0), Line(new PathData().M(-10, -84).Q(-10, -104, 0, -104).Q(10, -104, 10, -84), 4));
+    }
+
+    /// <summary>An old iron key, hanging from a hook or lying as an item.</summary>
+    public static Node Key(double line = Ink.Bold, double s = 1, bool hook = true) => Group.Of(
+        hook ? Line(new PathData().M(0, -120 * s).L(0, -100 * s).Q(10 * s, -90 * s, 0, -84 * s), 4) : null,
+        Solid(CircleG(0, -64 * s, 20 * s), Palette.Yellow, line, 4), Fill(CircleG(0, -64 * s, 8 * s), Palette.Wall.Base),
+        Solid(RectG(-5 * s, -46 * s, 10 * s, 46 * s, 3 * s), Palette.Yellow, line, 0),
+        Solid(RectG(5 * s, -20 * s, 16 * s, 8 * s, 2 * s), Palette.Yellow, 3, 0), Solid(RectG(5 * s, -8 * s, 12 * s, 8 * s, 2 * s), Palette.Yellow, 3, 0));
+
+    /// <summary>A roll of white bandage with a loose end.</summary>
+    public static Node Bandage(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(20 * s, -30 * s).Q(60 * s, -26 * s, 70 * s, 0).L(40 * s, 0).Q(36 * s, -14 * s, 20 * s, -14 * s).Z()), Palette.White, line, 0),
+        Solid(CircleG(0, -32 * s, 32 * s), Palette.White, line, 6), Solid(CircleG(0, -32 * s, 10 * s), Palette.Paper, 3, 0));
 }
