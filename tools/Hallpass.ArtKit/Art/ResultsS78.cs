@@ -10,6 +10,7 @@ public static class ResultsS78
     public static IEnumerable<Picture> Pictures()
     {
         yield return Result("results/clear_44.svg", Clear44(), "clear 44: the boy dressed as a girl waves sweetly; the teacher walks on, charmed");
+        yield return Result("results/out_51.svg", Out51(), "out 51: the teacher scolds the boy; beside them the delinquent preens his oiled pompadour");
         yield return Result("results/out_50.svg", Out50(), "out 50: the teacher holds the boy in his oversized suit and stuck-on moustache by the collar");
     }
 
@@ -25,4 +26,10 @@ public static class ResultsS78
     private static Node Out50() => Group.Of(Indoors(300),
         Grabbed(Cast.Teacher(Poses.Grab, Expression.Angry, Facing.Left, noticed: true), Cast.TeacherLook, new Vec(420, 430),
             CharsS78.SuitBoy(Poses.Struggle, Expression.Cry, Facing.Left)));
+
+    private static Node Out51() => Group.Of(Outdoors(300, Palette.Concrete),
+        Scaled(130, 430, 0.85, Cast.Yankee(Poses.Hold, Expression.Smug, Facing.Right, frontHand: Props.OilBottle(Ink.Width, 0.5))),
+        Fx.Sparkle(new Vec(120, 190), 16), Fx.Sparkle(new Vec(170, 220), 12),
+        Scaled(460, 430, 0.95, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Left, noticed: true)),
+        Scaled(300, 430, 0.9, Cast.Boy(Poses.Stand, Expression.Cry, Facing.Right)));
 }

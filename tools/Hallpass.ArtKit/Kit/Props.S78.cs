@@ -175,4 +175,27 @@ public static partial class Props
     public static Node Bandage(double line = Ink.Bold, double s = 1) => Group.Of(
         Solid(PathG(new PathData().M(20 * s, -30 * s).Q(60 * s, -26 * s, 70 * s, 0).L(40 * s, 0).Q(36 * s, -14 * s, 20 * s, -14 * s).Z()), Palette.White, line, 0),
         Solid(CircleG(0, -32 * s, 32 * s), Palette.White, line, 6), Solid(CircleG(0, -32 * s, 10 * s), Palette.Paper, 3, 0));
+
+    /// <summary>A big umbrella standing open on the ground, canopy towards the viewer.</summary>
+    public static Node BigUmbrella(double line = Ink.Bold, double r = 150)
+    {
+        var g = Group.Of(Shadow(0, 0, r * 0.8),
+            Solid(PathG(new PathData().M(-r, -r * 0.55).Q(-r, -r * 1.7, 0, -r * 1.75).Q(r, -r * 1.7, r, -r * 0.55).Z()), Palette.Blue, line, 14));
+        for (var k = -2; k <= 2; k++) g.Add(Line(V(0, -r * 1.75), V(k * r * 0.45, -r * 0.55), 3, Palette.Blue.Shade));
+        for (var k = -2; k < 2; k++)
+            g.Add(Solid(PathG(new PathData().M(k * r * 0.5, -r * 0.55).Q((k + 0.5) * r * 0.5, -r * 0.4, (k + 1) * r * 0.5, -r * 0.55).Z()), Palette.Blue, 3, 0));
+        g.Add(Solid(RectG(-6, -r * 0.55, 12, r * 0.55, 4), Palette.Steel, line, 0));
+        return g;
+    }
+
+    /// <summary>A flat school bag lying on the ground.</summary>
+    public static Node SchoolBag(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 70),
+        Solid(RectG(-70, -46, 140, 46, 8), Palette.HairBlack, line, 6),
+        Line(new PathData().M(-30, -46).Q(0, -76, 30, -46), 6), Solid(RectG(-10, -30, 20, 10, 3), Palette.Metal, 3, 0));
+
+    /// <summary>A bottle of hair oil with a yellow label.</summary>
+    public static Node OilBottle(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(10 * s, V(-26 * s, 0), V(26 * s, 0), V(26 * s, -70 * s), V(10 * s, -90 * s), V(-10 * s, -90 * s), V(-26 * s, -70 * s))), new Tone("#d9a23a", "#b8842a"), line, 6),
+        Solid(RectG(-10 * s, -110 * s, 20 * s, 22 * s, 4 * s), Palette.Red, line, 0),
+        Solid(RectG(-20 * s, -56 * s, 40 * s, 30 * s, 3 * s), Palette.Paper, 3, 0));
 }
