@@ -23,6 +23,8 @@ public static class ItemsS78
         yield return Item("bandage", Props.Bandage(Ink.Width, 1.3), "a roll of bandage");
         yield return Item("taba", Props.Tabaco(Ink.Width, 1.35), "a pack of cigarettes");
         yield return Item("oil", Props.OilBottle(Ink.Width, 1.1), "a bottle of hair oil");
+        yield return Item("sushi", Props.Sushi(line: Ink.Width, s: 1.3), "a piece of salmon sushi");
+        yield return Item("wasabi", Props.WasabiTube(Ink.Width, 1.0), "a tube of wasabi");
         yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

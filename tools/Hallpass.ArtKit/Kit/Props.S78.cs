@@ -198,4 +198,23 @@ public static partial class Props
         Solid(PathG(Shapes.RoundedPoly(10 * s, V(-26 * s, 0), V(26 * s, 0), V(26 * s, -70 * s), V(10 * s, -90 * s), V(-10 * s, -90 * s), V(-26 * s, -70 * s))), new Tone("#d9a23a", "#b8842a"), line, 6),
         Solid(RectG(-10 * s, -110 * s, 20 * s, 22 * s, 4 * s), Palette.Red, line, 0),
         Solid(RectG(-20 * s, -56 * s, 40 * s, 30 * s, 3 * s), Palette.Paper, 3, 0));
+
+    /// <summary>A piece of salmon sushi; with <paramref name="wasabi"/> a green lump peeps out under the fish.</summary>
+    public static Node Sushi(bool wasabi = false, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(14 * s, V(-44 * s, 0), V(44 * s, 0), V(40 * s, -30 * s), V(-40 * s, -30 * s))), Palette.White, line, 4),
+        wasabi ? Solid(EllipseG(10 * s, -30 * s, 26 * s, 9 * s), new Tone("#8cc63f", "#6da52c"), 3, 0) : null,
+        Solid(PathG(new PathData().M(-52 * s, -26 * s).Q(-40 * s, -52 * s, 0, -50 * s).Q(44 * s, -50 * s, 54 * s, -30 * s).Q(0, -24 * s, -52 * s, -26 * s).Z()),
+            new Tone("#f39a6b", "#de7c4c"), line, 4),
+        Line(V(-20 * s, -46 * s), V(-10 * s, -30 * s), 3, "#ffffff"), Line(V(10 * s, -48 * s), V(20 * s, -30 * s), 3, "#ffffff"));
+
+    /// <summary>A round white plate seen from a little above.</summary>
+    public static Node Plate(double line = Ink.Bold, double s = 1) =>
+        Group.Of(Solid(EllipseG(0, -10 * s, 80 * s, 18 * s), Palette.White, line, 4), Line(new PathData().M(-60 * s, -12 * s).Q(0, 4 * s, 60 * s, -12 * s), 3, "#cfd6e0"));
+
+    /// <summary>A tube of wasabi.</summary>
+    public static Node WasabiTube(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(6 * s, V(-26 * s, -10 * s), V(26 * s, -10 * s), V(18 * s, -110 * s), V(-18 * s, -110 * s))), new Tone("#8cc63f", "#6da52c"), line, 6),
+        Solid(RectG(-30 * s, -14 * s, 60 * s, 14 * s, 3 * s), new Tone("#8cc63f", "#6da52c"), line, 0),
+        Solid(RectG(-10 * s, -130 * s, 20 * s, 22 * s, 4 * s), Palette.White, line, 0),
+        Solid(RectG(-12 * s, -80 * s, 24 * s, 30 * s, 3 * s), Palette.White, 3, 0));
 }

@@ -80,15 +80,7 @@ public sealed class Stage81Manager : StageScript
     /// <summary>The teacher comes up, notices, jumps and peers at coffin B: the opening both endings share.</summary>
     private IEnumerator ComesToCoffin(int i, float yPos, bool gasp)
     {
-        BlockWithoutViews();
-        var (from, to) = StopLane(i);
-        Show(boss1);
-        Place(boss1, from, yPos);
-        Place(boss2go, to, yPos - 11f);
-        boss1.MoveLocal(new Vec3(to, yPos), 1.4f);
-        yield return Wait(1.9f);
-        Swap(boss1, boss2go);
-        StageSound(Sfx.Notice);
+        yield return LaneNotice(boss1, boss2go, i, yPos);
         yield return Wait(1.1f);
         Swap(boss2go, boss3);
         if (gasp) StageSound(19);
