@@ -51,4 +51,20 @@ public static class CharsS78
             g.Add(Draw.Line(new Vec(c.X - fig.HeadR, c.Y + k * fig.HeadR * 0.55), new Vec(c.X + fig.HeadR, c.Y + k * fig.HeadR * 0.35), 3, wrap.Shade));
         return fig with { Node = g };
     }
+
+    /// <summary>A cape hung from the shoulders behind a figure (the whole cape, or one cut half).</summary>
+    public static Node Caped(Figure fig, double s = 1, bool half = false)
+    {
+        var top = fig.HeadCentre.Y + fig.HeadR * 0.9;
+        var w = (half ? 44 : 80) * s;
+        var cape = Draw.Solid(Draw.PathG(Shapes.RoundedPoly(8, new Vec(fig.HeadCentre.X - 38 * s, top), new Vec(fig.HeadCentre.X + 38 * s, top),
+            new Vec(fig.HeadCentre.X + w, -30), new Vec(fig.HeadCentre.X - w, -30))), Palette.Red, Ink.Width, 10);
+        return Group.Of(cape, fig.Node, Draw.Solid(Draw.RectG(fig.HeadCentre.X - 30 * s, top - 6, 60 * s, 12, 5), Palette.Yellow, 3, 0));
+    }
+
+    /// <summary>The street performer: slicked hair, a plain white shirt and black trousers.</summary>
+    public static readonly Look PerformerLook = new(Build.Adult, Palette.Skin, Hair.Short, Palette.HairBlack,
+        Top.Shirt, Palette.White, Palette.HairBlack, new Tone("#2f2f36", "#1f1f24"));
+
+    public static Figure Performer(Pose pose, Expression face, Facing facing = Facing.Left) => Rig.Draw(PerformerLook, pose, face, facing);
 }

@@ -25,6 +25,9 @@ public static class ItemsS78
         yield return Item("oil", Props.OilBottle(Ink.Width, 1.1), "a bottle of hair oil");
         yield return Item("sushi", Props.Sushi(line: Ink.Width, s: 1.3), "a piece of salmon sushi");
         yield return Item("wasabi", Props.WasabiTube(Ink.Width, 1.0), "a tube of wasabi");
+        yield return Item("cape", Scaled(l => Props.Cape(l, hanger: false), 0.8), "a red cape");
+        yield return Item("paper5", Props.PaperSheet(Ink.Width, 1.2), "a sheet of paper");
+        yield return Item("scissors2", Props.Scissors(Ink.Width, 1.2), "a pair of scissors");
         yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

@@ -10,6 +10,7 @@ public static class ResultsS78
     public static IEnumerable<Picture> Pictures()
     {
         yield return Result("results/clear_44.svg", Clear44(), "clear 44: the boy dressed as a girl waves sweetly; the teacher walks on, charmed");
+        yield return Result("results/clear_45.svg", Clear45(), "clear 45: the boy and the performer pose in the two halves of the red cape; the teacher claps", sky: true);
         yield return Result("results/out_51.svg", Out51(), "out 51: the teacher scolds the boy; beside them the delinquent preens his oiled pompadour");
         yield return Result("results/out_50.svg", Out50(), "out 50: the teacher holds the boy in his oversized suit and stuck-on moustache by the collar");
     }
@@ -32,4 +33,10 @@ public static class ResultsS78
         Fx.Sparkle(new Vec(120, 190), 16), Fx.Sparkle(new Vec(170, 220), 12),
         Scaled(460, 430, 0.95, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Left, noticed: true)),
         Scaled(300, 430, 0.9, Cast.Boy(Poses.Stand, Expression.Cry, Facing.Right)));
+
+    private static Node Clear45() => Group.Of(Outdoors(300, Palette.Concrete),
+        Scaled(110, 430, 0.8, Cast.Teacher(Poses.Cheer, Expression.Happy, Facing.Right)),
+        Scaled(330, 430, 0.9, CharsS78.Caped(CharsS78.Performer(Poses.Cheer, Expression.Happy), half: true)),
+        Scaled(480, 430, 0.95, CharsS78.Caped(Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front), 0.8, half: true)),
+        Fx.Sparkle(new Vec(230, 90), 18), Fx.Sparkle(new Vec(560, 120), 14), Fx.Sparkle(new Vec(400, 60), 12));
 }

@@ -217,4 +217,29 @@ public static partial class Props
         Solid(RectG(-30 * s, -14 * s, 60 * s, 14 * s, 3 * s), new Tone("#8cc63f", "#6da52c"), line, 0),
         Solid(RectG(-10 * s, -130 * s, 20 * s, 22 * s, 4 * s), Palette.White, line, 0),
         Solid(RectG(-12 * s, -80 * s, 24 * s, 30 * s, 3 * s), Palette.White, 3, 0));
+
+    /// <summary>A red cape, hanging from a hanger or folded as an item; <paramref name="half"/> is one cut half.</summary>
+    public static Node Cape(double line = Ink.Bold, bool hanger = true, double s = 1, bool half = false)
+    {
+        var w = half ? 40 : 70;
+        var d = Shapes.RoundedPoly(6 * s, V(-30 * s, -150 * s), V(30 * s, -150 * s), V(w * s, 0), V(-w * s, 0));
+        return Group.Of(hanger ? Hanger(line) : null, Solid(PathG(d), Palette.Red, line, 10), Solid(RectG(-34 * s, -158 * s, 68 * s, 14 * s, 6 * s), Palette.Yellow, 3, 0));
+    }
+
+    /// <summary>A sheet of white paper lying a little curled.</summary>
+    public static Node PaperSheet(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(4 * s, V(-50 * s, 0), V(46 * s, -4 * s), V(56 * s, -40 * s), V(-40 * s, -36 * s))), Palette.Paper, line, 3),
+        Line(V(-30 * s, -14 * s), V(30 * s, -16 * s), 2, "#cfd6e0"), Line(V(-26 * s, -26 * s), V(36 * s, -28 * s), 2, "#cfd6e0"));
+
+    /// <summary>A pair of scissors, blades open.</summary>
+    public static Node Scissors(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-4 * s, -40 * s), V(6 * s, -44 * s), V(50 * s, -96 * s), V(44 * s, -100 * s)), Palette.Metal, line, 0),
+        Solid(PolyG(V(6 * s, -40 * s), V(-4 * s, -44 * s), V(-50 * s, -96 * s), V(-44 * s, -100 * s)), Palette.Metal, line, 0),
+        Solid(CircleG(-16 * s, -20 * s, 16 * s), Palette.Red, line, 0), Fill(CircleG(-16 * s, -20 * s, 7 * s), Palette.Wall.Base),
+        Solid(CircleG(18 * s, -20 * s, 16 * s), Palette.Red, line, 0), Fill(CircleG(18 * s, -20 * s, 7 * s), Palette.Wall.Base));
+
+    /// <summary>A coat stand.</summary>
+    public static Node CoatStand(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 50),
+        Solid(EllipseG(0, -6, 50, 10), Palette.DarkWood, line, 0), Solid(RectG(-7, -300, 14, 296, 4), Palette.DarkWood, line, 0),
+        Line(V(0, -280), V(-36, -300), 8, Palette.DarkWood.Base), Line(V(0, -280), V(36, -300), 8, Palette.DarkWood.Base));
 }
