@@ -67,4 +67,20 @@ public static class CharsS78
         Top.Shirt, Palette.White, Palette.HairBlack, new Tone("#2f2f36", "#1f1f24"));
 
     public static Figure Performer(Pose pose, Expression face, Facing facing = Facing.Left) => Rig.Draw(PerformerLook, pose, face, facing);
+
+    /// <summary>The otaku: round glasses, a headband, a check shirt tucked into jeans, a backpack's straps.</summary>
+    public static readonly Look OtakuLook = new Look(Build.Child with { TorsoW = 84, TorsoH = 74 }, Palette.Skin, Hair.Short, Palette.HairBlack,
+        Top.Shirt, new Tone("#6d8fc7", "#5574a8"), new Tone("#4b6a9b", "#3a5580"), new Tone("#d8d8d8", "#b4b4b4"), Glasses: true)
+        .Wearing(new Wear.Headband(Palette.Red));
+
+    public static Figure Otaku(Pose pose, Expression face, Facing facing = Facing.Right, Node? frontHand = null) =>
+        Rig.Draw(OtakuLook, pose, face, facing, frontHand);
+
+    /// <summary>The boy frozen as a cupid statue, stone-grey all over, drawing a bow.</summary>
+    public static Figure CupidBoy()
+    {
+        var stone = new Tone("#dcd9d2", "#bdb9b0");
+        return Cast.Boy(Poses.Point, Expression.Calm, Facing.Right, Cast.BoyLook with { Skin = stone, HairTone = stone, TopTone = stone, Legs = stone, Shoes = stone },
+            frontHand: Group.Of(Props.Bow(Ink.Width, 0.5), Group.At(20, -46, Props.Arrow(Ink.Width, 0.5))));
+    }
 }

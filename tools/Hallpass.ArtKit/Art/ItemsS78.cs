@@ -28,6 +28,10 @@ public static class ItemsS78
         yield return Item("cape", Scaled(l => Props.Cape(l, hanger: false), 0.8), "a red cape");
         yield return Item("paper5", Props.PaperSheet(Ink.Width, 1.2), "a sheet of paper");
         yield return Item("scissors2", Props.Scissors(Ink.Width, 1.2), "a pair of scissors");
+        yield return Item("guitar", Scaled(l => Props.Guitar(l), 0.6), "an acoustic guitar");
+        yield return Item("bow", Scaled(l => Props.Bow(l), 0.75), "a bow without an arrow");
+        yield return Item("arrow", Scaled(l => Props.Arrow(l), 0.75, -30), "an arrow");
+        yield return Item("bowarrow", Group.Of(Scaled(l => Props.Bow(l), 0.7), Group.At(10, -60, Scaled(l => Props.Arrow(l), 0.6))), "the bow with the arrow nocked");
         yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

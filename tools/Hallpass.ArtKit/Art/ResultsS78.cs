@@ -11,6 +11,7 @@ public static class ResultsS78
     {
         yield return Result("results/clear_44.svg", Clear44(), "clear 44: the boy dressed as a girl waves sweetly; the teacher walks on, charmed");
         yield return Result("results/clear_45.svg", Clear45(), "clear 45: the boy and the performer pose in the two halves of the red cape; the teacher claps", sky: true);
+        yield return Result("results/clear_46.svg", Clear46(), "clear 46: the boy stands on the plinth as a stone cupid with bow and arrow; the teacher strolls past admiring it");
         yield return Result("results/out_51.svg", Out51(), "out 51: the teacher scolds the boy; beside them the delinquent preens his oiled pompadour");
         yield return Result("results/out_50.svg", Out50(), "out 50: the teacher holds the boy in his oversized suit and stuck-on moustache by the collar");
     }
@@ -39,4 +40,10 @@ public static class ResultsS78
         Scaled(330, 430, 0.9, CharsS78.Caped(CharsS78.Performer(Poses.Cheer, Expression.Happy), half: true)),
         Scaled(480, 430, 0.95, CharsS78.Caped(Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front), 0.8, half: true)),
         Fx.Sparkle(new Vec(230, 90), 18), Fx.Sparkle(new Vec(560, 120), 14), Fx.Sparkle(new Vec(400, 60), 12));
+
+    private static Node Clear46() => Group.Of(Indoors(300),
+        Group.At(200, 430, Props.Plinth(Ink.Width)),
+        Scaled(200, 262, 0.9, CharsS78.CupidBoy()),
+        Scaled(450, 430, 0.85, Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(120, 70), 16), Fx.Sparkle(new Vec(300, 100), 14));
 }

@@ -242,4 +242,29 @@ public static partial class Props
     public static Node CoatStand(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 50),
         Solid(EllipseG(0, -6, 50, 10), Palette.DarkWood, line, 0), Solid(RectG(-7, -300, 14, 296, 4), Palette.DarkWood, line, 0),
         Line(V(0, -280), V(-36, -300), 8, Palette.DarkWood.Base), Line(V(0, -280), V(36, -300), 8, Palette.DarkWood.Base));
+
+    /// <summary>An acoustic guitar, neck up.</summary>
+    public static Node Guitar(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-8 * s, -200 * s, 16 * s, 120 * s, 3 * s), Palette.DarkWood, line, 0),
+        Solid(RectG(-12 * s, -226 * s, 24 * s, 30 * s, 5 * s), Palette.DarkWood, line, 0),
+        Solid(PathG(new PathData().M(0, -100 * s).Q(-40 * s, -110 * s, -36 * s, -70 * s).Q(-50 * s, -40 * s, -40 * s, -12 * s).Q(0, 8 * s, 40 * s, -12 * s)
+            .Q(50 * s, -40 * s, 36 * s, -70 * s).Q(40 * s, -110 * s, 0, -100 * s).Z()), Palette.Orange, line, 6),
+        Solid(CircleG(0, -56 * s, 12 * s), Palette.DarkWood, 3, 0), Line(V(-4 * s, -190 * s), V(-4 * s, -24 * s), 2), Line(V(4 * s, -190 * s), V(4 * s, -24 * s), 2));
+
+    /// <summary>A curved bow, string on the left.</summary>
+    public static Node Bow(double line = Ink.Bold, double s = 1) => Group.Of(
+        Line(V(-20 * s, -180 * s), V(-20 * s, 0), 3),
+        Line(new PathData().M(-20 * s, -180 * s).Q(60 * s, -90 * s, -20 * s, 0), 10 * s, Palette.DarkWood.Shade),
+        Line(new PathData().M(-20 * s, -180 * s).Q(60 * s, -90 * s, -20 * s, 0), 6 * s, Palette.DarkWood.Base));
+
+    /// <summary>An arrow lying flat, pointing right.</summary>
+    public static Node Arrow(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-90 * s, -14 * s, 160 * s, 8 * s, 3 * s), Palette.DarkWood, line, 0),
+        Solid(PolyG(V(70 * s, -24 * s), V(100 * s, -10 * s), V(70 * s, 4 * s)), Palette.Metal, line, 0),
+        Solid(PolyG(V(-96 * s, -30 * s), V(-70 * s, -14 * s), V(-96 * s, 2 * s), V(-84 * s, -10 * s)), Palette.Red, line, 0));
+
+    /// <summary>A square statue plinth.</summary>
+    public static Node Plinth(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 110),
+        Solid(RectG(-100, -30, 200, 30, 4), Palette.Stone, line, 5), Solid(RectG(-80, -150, 160, 122, 4), Palette.Stone, line, 8),
+        Solid(RectG(-94, -170, 188, 24, 4), Palette.Stone, line, 4));
 }
