@@ -20,15 +20,15 @@ public static class Stage16
         s.Draw("rope1", Props.RopeCoil());
         s.Draw("suido", Props.WashBasin());
         s.Draw("tank2", Props.WaterTank(full: false));
-        s.Draw("toilet1", Props.ToiletStall(open: false));
-        s.Draw("toilet2", Props.ToiletStall(open: true, withToilet: false));
-        s.Draw("toilet4", Props.ToiletStall(open: true));
+        s.Draw("toilet1", Props.Stall(open: false));
+        s.Draw("toilet2", Props.Stall(open: true));
+        s.Draw("toilet4", Props.Stall(open: true));
         s.Draw("boss13", Cast.WithExclaim(Cast.Teacher(Poses.Stand, Expression.Surprised, Facing.Right), Facing.Right));
         s.Draw("boss14", Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true));
         s.Draw("tank1", Props.WaterTank(full: true));
         s.Draw("knock", Props.KnockMark());
-        s.Draw("window1", Window(open: false));
-        s.Draw("window2", Window(open: true));
+        s.Draw("window1", Props.HighWindow(open: false));
+        s.Draw("window2", Props.HighWindow(open: true));
         s.Draw("point", Props.WindowLatch());
         s.Draw("rope2", Props.HangingRope(390));
         s.Draw("buka19", Cast.Boy(CharsS09.Climb, Expression.Happy, Facing.Front));
@@ -36,9 +36,6 @@ public static class Stage16
         s.Draw("buka20", CharsS09.Caught(Facing.Left));
         return s;
     }
-
-    /// <summary>The high window, in one frame shut or open.</summary>
-    private static Node Window(bool open) => Props.Boxed(Props.WallWindow(open, w: 160, h: 150), -104, -174, 104, 14);
 
     private static Node Background()
     {

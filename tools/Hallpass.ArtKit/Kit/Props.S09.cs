@@ -318,41 +318,11 @@ public static partial class Props
     }
 }
 
-/// <summary>Props of stage 16's toilets.</summary>
+/// <summary>Props of stage 16's toilets (the stalls and the high window are the ones stage 22 draws).</summary>
 public static partial class Props
 {
-    private static readonly Tone StallTone = new("#8fc7b8", "#6fab9b");
     private static readonly Tone PorcelainTone = new("#ffffff", "#dfe4ec");
     private static readonly Tone TankTone = new("#f2f2f2", "#d5d9df");
-
-    /// <summary>
-    /// A toilet stall seen from the front, 200 wide and 380 tall, in one frame whether shut or open; an open stall shows
-    /// the dark inside, the door swung out to the right, and the toilet when <paramref name="withToilet"/>.
-    /// </summary>
-    public static Node ToiletStall(bool open, bool withToilet = true, double line = Ink.Bold)
-    {
-        var g = Group.Of(Solid(RectG(-100, -380, 200, 380, 4), StallTone, line, 0));
-        if (!open)
-        {
-            g.Add(Solid(RectG(-80, -350, 160, 330, 4), StallTone, line, 8));
-            g.Add(Solid(RectG(46, -200, 18, 10, 3), Palette.Red, 3, 0));
-            g.Add(Solid(CircleG(-56, -190, 9), Palette.Steel, 3, 0));
-        }
-        else
-        {
-            g.Add(Solid(RectG(-80, -350, 160, 330, 4), Palette.Shadowy, 4, 0));
-            if (withToilet) g.Add(Group.At(0, -20, Toilet(Ink.Width)));
-            g.Add(Solid(PolyG(V(80, -350), V(140, -370), V(140, 0), V(80, -20)), StallTone, line, 5));
-        }
-        return Boxed(g, -104, -384, 144, 4);
-    }
-
-    /// <summary>A western toilet seen from the front, lid up, 150 tall.</summary>
-    public static Node Toilet(double line = Ink.Width) => Group.Of(
-        Solid(RectG(-44, -150, 88, 60, 8), PorcelainTone, line, 5),
-        Solid(EllipseG(0, -70, 54, 26), PorcelainTone, line, 4),
-        Solid(EllipseG(0, -72, 36, 14), Palette.Water, 3, 0),
-        Solid(PathG(Shapes.RoundedPoly(6, V(-30, -52), V(30, -52), V(20, 0), V(-20, 0))), PorcelainTone, line, 4));
 
     /// <summary>A wash basin on the wall with its tap, a mirror above.</summary>
     public static Node WashBasin(double line = Ink.Bold) => Group.Of(

@@ -61,10 +61,6 @@ public static partial class Props
         Solid(PathG(new PathData().M(-10 * s, -50 * s).L(10 * s, -50 * s).L(5 * s, 0).L(-5 * s, 0).Z()), Black, line, 0),
         Solid(CircleG(0, -66 * s, 20 * s), Palette.Metal, line, 5));
 
-    public static Node Chalk(double line = Ink.Bold, double s = 1) => Group.Of(
-        Solid(RectG(-40 * s, -16 * s, 80 * s, 16 * s, 6 * s), Palette.White, line, 3),
-        Solid(RectG(-30 * s, -40 * s, 70 * s, 16 * s, 6 * s), Palette.Yellow, line, 3));
-
     /// <summary>A box of paints, open, with its colours.</summary>
     public static Node PaintBox(double line = Ink.Bold, double s = 1)
     {
