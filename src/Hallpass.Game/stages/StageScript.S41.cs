@@ -18,57 +18,21 @@ public abstract partial class StageScript
         idle.SetActive(false);
     }
 
-    // ---- branch scenes: their own loading panel, the fades between them, outs without a report ----
-
-    /// <summary>
-    /// A branch scene's own loading panel (hidden until the scene shows it): the loading picture over everything, its
-    /// label "loadText" in the middle.
-    /// </summary>
-    protected static (SceneObject Panel, Text Label) BranchLoadingPanel(string name)
-    {
-        var panel = new SceneObject(name) { SortOrder = StageFrame.Layers.Loading, Size = new Vec2(Canvas.Width, Canvas.Height) };
-        panel.AddComponent<Image>(i => { i.Sprite = FrameArt.LoadingBackground; i.Color = Rgba.White; i.CatchesTaps = true; });
-        var label = StageFrame.NewText("loadText", panel, 0f, 0f, 600f, 120f, 48f, StageFrame.Ink);
-        panel.SetActive(false);
-        return (panel, label);
-    }
-
-    /// <summary>Writes the branch loading text in the player's language and font.</summary>
-    protected static void ShowBranchLoadingText(Text label)
-    {
-        var res = ResourcesManager.instance;
-        if (res == null) return;
-        label.Value = res.stage24aText[res.languageNo];
-        if (res.FontFor(res.languageNo) is { } font) label.Font = font;
-    }
-
-    /// <summary>
-    /// The black panel a branch scene fades through, over everything but the loading panel; it swallows taps while
-    /// it shows. Opaque and shown for a scene that fades in, clear and hidden for one that only fades out.
-    /// </summary>
-    protected static (SceneObject Panel, Image Rect) FadePanel(bool opaque)
-    {
-        var panel = new SceneObject("fadePanel") { SortOrder = StageFrame.Layers.Loading - 10, Size = new Vec2(Canvas.Width, Canvas.Height) };
-        var rect = new SceneObject("fadeRect", panel) { Size = new Vec2(Canvas.Width, Canvas.Height) }
-            .AddComponent<Image>(i => { i.Color = new Rgba(0f, 0f, 0f, opaque ? 1f : 0f); i.CatchesTaps = true; });
-        panel.SetActive(opaque);
-        return (panel, rect);
-    }
+    // ---- branch scenes: the fades between them, outs without a report, the boy's entrance ----
+    // (their loading card and black curtain are SceneCurtain's)
 
     /// <summary>Fades to black over 2 s and loads the next scene of the chain.</summary>
     protected IEnumerator FadeOutAndLoad(SceneObject fadePanel, Image fadeRect, string scene)
     {
         Show(fadePanel);
-        fadeRect.Fade(1f, 2f);
-        yield return Wait(2f);
+        yield return SceneCurtain.Fade(fadeRect, 1f, 2f, 2f);
         Runtime.Scenes.Load(scene);
     }
 
     /// <summary>Fades in from black over 2 s and takes the fade panel away.</summary>
     protected static IEnumerator FadeIn(SceneObject fadePanel, Image fadeRect)
     {
-        fadeRect.Fade(0f, 2f);
-        yield return Wait(2f);
+        yield return SceneCurtain.Fade(fadeRect, 0f, 2f, 2f);
         Hide(fadePanel);
     }
 

@@ -13,10 +13,10 @@ public static class Stage46
         s.Background(CharsS41.Room(150, windows: true));
         s.Draw("rack", Props.LowTable());
         s.Draw("kendogi", Props.KendoHelmet());
-        s.Draw("book2", Props.Book(Palette.Red));
+        s.Draw("book2", Props.ComicBook());
         s.Draw("gori3", Cast.PeTeacher(Poses.HandsOnHips, Expression.Angry, Facing.Left));
         s.Draw("gori4", Cast.PeTeacher(Poses.Startled, Expression.Surprised, Facing.Left));
-        s.Draw("gori7", Cast.PeTeacher(Poses.Walk, Expression.Happy, Facing.Left, Props.Book(Palette.Red, Ink.Width, 0.5)));
+        s.Draw("gori7", Cast.PeTeacher(Poses.Walk, Expression.Happy, Facing.Left, Props.ComicBook(Ink.Width, 0.5)));
         s.Draw("kendogi2", Props.KendoWear());
         s.Draw("kendo1_R", CharsS41.KendoRow(Poses.Cheer, Expression.Angry, Facing.Left));
         s.Draw("kendo3", CharsS41.KendoRow(Poses.Point, Expression.Happy, Facing.Left, sword: false));

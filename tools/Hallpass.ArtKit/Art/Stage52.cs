@@ -13,12 +13,12 @@ public static class Stage52
         s.Background(CharsS41.Grounds(150, Palette.Grass), [Scenery.SkyGradient]);
         s.Draw("tools1", Props.ToolShed(open: false));
         s.Draw("tools2", Props.ToolShed(open: true));
-        s.Draw("wateringcan", Props.WateringCan());
+        s.Draw("wateringcan", Props.TinWateringCan());
         s.Draw("beans1_L", Props.BeanBag());
         s.Draw("buka3", Cast.Boy(Poses.Peek, Expression.Sneaky, Facing.Left));
         s.Draw("statue1", Props.Statue());
         s.Draw("statue2", Group.With(Affine.Rotate(-90), Props.Statue()));
-        s.Draw("garden", Props.FlowerBed());
+        s.Draw("garden", Props.EmptyFlowerBed());
         s.Draw("beans1_R", Props.Sprouts());
         s.Draw("beanstree", Props.Beanstalk());
         s.Draw("buka23", Cast.Boy(Poses.Stand, Expression.Smile, Facing.Front));

@@ -37,14 +37,14 @@ public sealed class Stage54aManager : StageScript
 
     public override void BuildScene(StageSceneContext scene)
     {
-        (sceneLoadPanel_54a, loadText) = BranchLoadingPanel(nameof(sceneLoadPanel_54a));
-        (fadePanel, fadeRect) = FadePanel(opaque: false);
+        (sceneLoadPanel_54a, loadText) = SceneCurtain.LoadingCard(nameof(sceneLoadPanel_54a), nameof(loadText));
+        (fadePanel, fadeRect) = SceneCurtain.Build(opaque: false, shown: false);
     }
 
     protected override void Start()
     {
         ChangeMusic("st24");
-        ShowBranchLoadingText(loadText);
+        SceneCurtain.SetLoadingText(loadText, r => r.stage24aText);
         FindFrame();
         Show(sceneLoadPanel_54a);
         After(2.5f, LoadFinish);

@@ -31,7 +31,7 @@ public sealed class Stage54bManager : StageScript
 
     protected override bool SendsStart => false;
 
-    public override void BuildScene(StageSceneContext scene) => (fadePanel, fadeRect) = FadePanel(opaque: true);
+    public override void BuildScene(StageSceneContext scene) => (fadePanel, fadeRect) = SceneCurtain.Build(opaque: true, shown: true);
 
     /// <summary>The music of 54a plays on. Nothing can be tapped or dropped until the boy has run in.</summary>
     protected override void Start()
