@@ -14,6 +14,7 @@ public static class ItemsS25
         yield return Item("catcher", Scaled(l => Props.CatcherGear(l), 0.6), "a catcher's mask, chest protector and mitt");
         yield return Item("book_B", Scaled(l => Props.BookFlat(Palette.Blue, l), 1.0), "a blue book");
         yield return Item("book_Y", Scaled(l => Props.BookFlat(Palette.Yellow, l), 1.0), "a yellow book");
+        yield return Item("refereesuit", Scaled(l => Props.RefereeSuit(l), 0.9), "the referee's suit, folded, with the cap");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

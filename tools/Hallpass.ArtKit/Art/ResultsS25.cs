@@ -16,6 +16,7 @@ public static class ResultsS25
         yield return Result("results/clear_14.svg", Clear14(), "clear 14: the shelf slid aside, the boy escapes through the hole in the wall");
         yield return Result("results/out_19.svg", Out19(), "out 19: the wrong shelf slid aside and showed the teacher at his desk, who has the boy");
         yield return Result("results/out_14.svg", Out14(), "out 14: the eraser trap hit the teacher; chalk on his head, he has the boy by the collar");
+        yield return Result("results/clear_15.svg", Clear15(), "clear 15: the boy sits on the umpire's seat in the referee's suit while the teacher strolls past unaware", sky: true);
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -84,4 +85,12 @@ public static class ResultsS25
 
     private static Node Out19() => TeacherGrabs(Group.Of(Indoors(300), Group.At(110, 420, Props.Bookshelf(31, Ink.Width))),
         Group.At(560, 440, Props.SideTable(Ink.Width)));
+
+    private static Node Clear15() => Group.Of(
+        new Rect(0, 0, W, 260, 0, Paint.FillOnly(Sky.Url)), Scenery.Cloud(80, 60, 0.7), Scenery.Cloud(470, 50, 0.6),
+        Scenery.Fence(0, W, 262, 120), Props.Court(260, W, H),
+        Group.With(Affine.Translate(180, 430) * Affine.Scale(0.78, 0.78), Group.Of(Props.UmpireSeat(Ink.Width), Group.At(6, -224, CharsS25.Referee()))),
+        Group.At(440, 370, Props.TennisNet(260, Ink.Width)),
+        Group.With(Affine.Translate(460, 430) * Affine.Scale(0.7, 0.7), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(70, 120), 18), Fx.Sparkle(new Vec(330, 90), 14));
 }

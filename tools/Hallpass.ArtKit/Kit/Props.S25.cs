@@ -264,3 +264,76 @@ public static partial class Props
         Solid(PathG(Shapes.RoundedPoly(18, V(-100, 0), V(-110, -120), V(-60, -190), V(40, -200), V(104, -130), V(96, 0))), Palette.Shadowy, line, 0),
         Scenery.Blob([(-110, -10, 14), (104, -6, 12), (-86, 2, 10)], Palette.Stone, 3));
 }
+
+public static partial class Props
+{
+    private static readonly Tone CourtTone = new("#4f9a6a", "#3d7f55");
+    private static readonly Tone BallYellowTone = new("#d9ef4a", "#b9d02e");
+    private static readonly Tone SuitBlackTone = new("#3b3f52", "#2b2e3d");
+
+    /// <summary>The umpire's tall seat: a ladder up to a railed chair; the sitter's seat is 230 above the ground.</summary>
+    public static Node UmpireSeat(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 110));
+        foreach (var x in new[] { -80.0, 80 })
+            g.Add(Solid(PolyG(V(x - 8, 0), V(x + 8, 0), V(x * 0.6 + 8, -230), V(x * 0.6 - 8, -230)), Palette.White, line, 0));
+        for (var y = -40.0; y >= -200; y -= 40)
+        {
+            var half = 80 - (-y) * 0.4 * 80 / 230 * 0.5;
+            g.Add(Line(V(-half, y), V(half, y), 6, Palette.Steel.Base));
+        }
+        g.Add(Solid(RectG(-64, -246, 128, 20, 5), CourtTone, line, 4));
+        g.Add(Solid(RectG(-64, -330, 14, 90, 4), Palette.White, line, 0));
+        g.Add(Solid(RectG(-64, -344, 128, 16, 5), Palette.White, line, 0));
+        g.Add(Solid(RectG(50, -300, 14, 60, 4), Palette.White, line, 0));
+        return g;
+    }
+
+    /// <summary>A tennis racket, handle down.</summary>
+    public static Node Racket(double line = Ink.Width, double s = 1)
+    {
+        var g = Group.Of(Solid(RectG(-6 * s, -60 * s, 12 * s, 60 * s, 4), Palette.DarkWood, line, 0),
+            Solid(EllipseG(0, -100 * s, 34 * s, 44 * s), Palette.Red, line, 0),
+            Solid(EllipseG(0, -100 * s, 26 * s, 36 * s), Palette.White, 2.5, 0));
+        for (var x = -18.0; x <= 18; x += 9) g.Add(Line(V(x * s, -130 * s), V(x * s, -70 * s), 1.5, Palette.Steel.Shade));
+        for (var y = -124.0; y <= -76; y += 12) g.Add(Line(V(-22 * s, y * s), V(22 * s, y * s), 1.5, Palette.Steel.Shade));
+        return g;
+    }
+
+    /// <summary>A tennis ball.</summary>
+    public static Node TennisBall(double line = Ink.Width, double r = 18) => Group.Of(
+        Solid(CircleG(0, 0, r), BallYellowTone, line, 3),
+        Line(new PathData().M(-r * 0.7, -r * 0.7).Q(0, 0, -r * 0.7, r * 0.7), 3, "#ffffff"),
+        Line(new PathData().M(r * 0.7, -r * 0.7).Q(0, 0, r * 0.7, r * 0.7), 3, "#ffffff"));
+
+    /// <summary>The referee's suit, folded, the cap on top.</summary>
+    public static Node RefereeSuit(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-60 * s, -50 * s, 120 * s, 50 * s, 8), SuitBlackTone, line, 5),
+        Solid(PolyG(V(-16 * s, -50 * s), V(16 * s, -50 * s), V(0, -22 * s)), Palette.White, 3, 0),
+        Solid(PolyG(V(-6 * s, -44 * s), V(6 * s, -44 * s), V(3 * s, -20 * s), V(-3 * s, -20 * s)), Palette.Red, 2.5, 0),
+        RefereeCap(line, s * 0.8, 26 * s, -52 * s));
+
+    /// <summary>A white cap with a black peak, centred at (x, y), the peak to the right.</summary>
+    public static Node RefereeCap(double line, double s, double x, double y) => Group.At(x, y, Group.Of(
+        Solid(PathG(new PathData().M(-40 * s, 0).Q(-40 * s, -40 * s, 0, -40 * s).Q(40 * s, -40 * s, 40 * s, 0).Z()), Palette.White, line, 4),
+        Solid(PathG(new PathData().M(20 * s, -4 * s).Q(60 * s, -10 * s, 70 * s, 4 * s).L(20 * s, 6 * s).Z()), SuitBlackTone, line, 0)));
+
+    /// <summary>The court's net between two posts, <paramref name="w"/> wide.</summary>
+    public static Node TennisNet(double w, double line = Ink.Width)
+    {
+        var g = Group.Of(Solid(RectG(-w / 2, -110, w, 100, 0), new Tone("#f4f6fa", "#d3d8e2"), line, 0));
+        for (var x = -w / 2 + 14; x < w / 2; x += 14) g.Add(Line(V(x, -110), V(x, -10), 1.5, Palette.Shadowy.Base));
+        for (var y = -96.0; y < -10; y += 14) g.Add(Line(V(-w / 2, y), V(w / 2, y), 1.5, Palette.Shadowy.Base));
+        g.Add(Solid(RectG(-w / 2, -118, w, 14, 3), Palette.White, line, 0));
+        g.Add(Solid(RectG(-w / 2 - 10, -130, 12, 130, 3), Palette.Steel, line, 0));
+        g.Add(Solid(RectG(w / 2 - 2, -130, 12, 130, 3), Palette.Steel, line, 0));
+        return g;
+    }
+
+    /// <summary>The court's green ground with white lines, across the whole background below <paramref name="topY"/>.</summary>
+    public static Node Court(double topY, double width, double height) => Group.Of(
+        Fill(RectG(0, topY, width, height - topY), CourtTone.Base),
+        Line(V(0, topY + 30), V(width, topY + 30), 6, "#ffffff"),
+        Line(V(0, topY + 200), V(width, topY + 200), 6, "#ffffff"),
+        Line(V(0, topY), V(width, topY), Ink.Width));
+}
