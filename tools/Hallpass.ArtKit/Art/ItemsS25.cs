@@ -15,6 +15,9 @@ public static class ItemsS25
         yield return Item("book_B", Scaled(l => Props.BookFlat(Palette.Blue, l), 1.0), "a blue book");
         yield return Item("book_Y", Scaled(l => Props.BookFlat(Palette.Yellow, l), 1.0), "a yellow book");
         yield return Item("refereesuit", Scaled(l => Props.RefereeSuit(l), 0.9), "the referee's suit, folded, with the cap");
+        yield return Item("handle", Scaled(l => Props.Handlebar(l), 1.1), "a bicycle handlebar");
+        yield return Item("saddle", Scaled(l => Props.Saddle(l), 1.3), "a bicycle saddle");
+        yield return Item("snake", Scaled(l => Props.Snake(l), 0.8), "a green snake");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

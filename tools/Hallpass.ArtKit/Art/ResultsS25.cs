@@ -17,6 +17,8 @@ public static class ResultsS25
         yield return Result("results/out_19.svg", Out19(), "out 19: the wrong shelf slid aside and showed the teacher at his desk, who has the boy");
         yield return Result("results/out_14.svg", Out14(), "out 14: the eraser trap hit the teacher; chalk on his head, he has the boy by the collar");
         yield return Result("results/clear_15.svg", Clear15(), "clear 15: the boy sits on the umpire's seat in the referee's suit while the teacher strolls past unaware", sky: true);
+        yield return Result("results/clear_16.svg", Clear16(), "clear 16: the boy rides off on the mended bicycle, the teacher small and far behind", sky: true);
+        yield return Result("results/out_20.svg", Out20(), "out 20: the snake has coiled round the boy's head; he howls");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -93,4 +95,15 @@ public static class ResultsS25
         Group.At(440, 370, Props.TennisNet(260, Ink.Width)),
         Group.With(Affine.Translate(460, 430) * Affine.Scale(0.7, 0.7), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
         Fx.Sparkle(new Vec(70, 120), 18), Fx.Sparkle(new Vec(330, 90), 14));
+
+    private static Node Clear16() => Group.Of(Outdoors(300, Palette.Earth),
+        Group.With(Affine.Translate(90, 330) * Affine.Scale(0.55, 0.55), Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)),
+        Group.With(Affine.Translate(370, 430) * Affine.Scale(0.95, 0.95), Stage32.Riding()),
+        Fx.Dust(new Vec(170, 420), 1.1), Fx.Sparkle(new Vec(90, 120), 18), Fx.Sparkle(new Vec(360, 90), 14));
+
+    private static Node Out20()
+    {
+        var boy = Cast.Boy(Poses.Flail, Expression.Cry, Facing.Right, frontHand: Props.Snake(Ink.Width, 0.7));
+        return Group.Of(Burst(), Group.At(300, 420, boy), Fx.Exclaim(new Vec(420, 90), 80));
+    }
 }

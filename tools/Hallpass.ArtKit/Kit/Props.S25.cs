@@ -337,3 +337,69 @@ public static partial class Props
         Line(V(0, topY + 200), V(width, topY + 200), 6, "#ffffff"),
         Line(V(0, topY), V(width, topY), Ink.Width));
 }
+
+public static partial class Props
+{
+    private static readonly Tone FrameTone = new("#e0483c", "#c03428");
+    private static readonly Tone SnakeTone = new("#7cbf4a", "#5c9a32");
+
+    /// <summary>
+    /// A bicycle seen from the side, front to the right, 300 wide; the handlebar and the saddle are drawn when fitted.
+    /// Every state shares one frame, so the states line up on one spot.
+    /// </summary>
+    public static Node Bicycle(bool handle, bool saddle, double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 150));
+        foreach (var x in new[] { -95.0, 95 })
+        {
+            g.Add(new Circle(x, -62, 58, Paint.Line(Ink.Line, 9)));
+            g.Add(new Circle(x, -62, 52, Paint.Line(Palette.Steel.Base, 3)));
+            g.Add(Solid(CircleG(x, -62, 8), Palette.Steel, 3, 0));
+        }
+        var frame = new PathData().M(-95, -62).L(-20, -62).L(-40, -150).Z().M(-20, -62).L(70, -150).L(-40, -150).M(70, -150).L(95, -62);
+        g.Add(Line(frame, 12, Ink.Line));
+        g.Add(Line(frame, 7, FrameTone.Base));
+        g.Add(Solid(CircleG(-20, -62, 14), Palette.Steel, 3, 0));
+        if (saddle) g.Add(Group.At(-46, -160, Saddle(line, 0.9)));
+        else g.Add(Solid(RectG(-46, -170, 10, 22, 3), Palette.Steel, 3, 0));
+        if (handle) g.Add(Group.At(70, -150, Handlebar(line, 0.9)));
+        else g.Add(Solid(RectG(66, -172, 10, 24, 3), Palette.Steel, 3, 0));
+        return Boxed(g, -160, -260, 160, 0);
+    }
+
+    /// <summary>A bicycle handlebar on its stem, grips to both sides; origin at the foot of the stem.</summary>
+    public static Node Handlebar(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-5 * s, -60 * s, 10 * s, 60 * s, 3), Palette.Steel, line, 0),
+        Line(new PathData().M(-50 * s, -50 * s).Q(-30 * s, -70 * s, 0, -62 * s).Q(30 * s, -70 * s, 50 * s, -50 * s), 10 * s + 4, Ink.Line),
+        Line(new PathData().M(-50 * s, -50 * s).Q(-30 * s, -70 * s, 0, -62 * s).Q(30 * s, -70 * s, 50 * s, -50 * s), 10 * s, Palette.Steel.Base),
+        Solid(RectG(-62 * s, -58 * s, 22 * s, 16 * s, 6), Palette.Shadowy, 3, 0),
+        Solid(RectG(40 * s, -58 * s, 22 * s, 16 * s, 6), Palette.Shadowy, 3, 0));
+
+    /// <summary>A bicycle saddle on its post; origin at the foot of the post.</summary>
+    public static Node Saddle(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-5 * s, -30 * s, 10 * s, 30 * s, 3), Palette.Steel, line, 0),
+        Solid(PathG(new PathData().M(-50 * s, -34 * s).Q(-46 * s, -54 * s, -10 * s, -52 * s).L(40 * s, -44 * s).Q(54 * s, -40 * s, 40 * s, -30 * s).Q(0, -26 * s, -50 * s, -34 * s).Z()),
+            Palette.Shadowy, line, 4));
+
+    /// <summary>A green snake coiled up, head raised, tongue out.</summary>
+    public static Node Snake(double line = Ink.Bold, double s = 1)
+    {
+        var body = new PathData().M(-60 * s, -10 * s).Q(-70 * s, -40 * s, -20 * s, -40 * s).Q(50 * s, -40 * s, 40 * s, -14 * s).Q(30 * s, 0, -10 * s, -8 * s)
+            .Q(-40 * s, -14 * s, -20 * s, -28 * s);
+        var neck = new PathData().M(40 * s, -20 * s).Q(60 * s, -50 * s, 44 * s, -76 * s);
+        return Group.Of(
+            Line(body, 26 * s + 8, Ink.Line), Line(body, 26 * s, SnakeTone.Base),
+            Line(neck, 20 * s + 8, Ink.Line), Line(neck, 20 * s, SnakeTone.Base),
+            Solid(EllipseG(50 * s, -86 * s, 22 * s, 16 * s), SnakeTone, line, 3),
+            Solid(CircleG(56 * s, -92 * s, 4 * s), Palette.White, 2, 0),
+            Line(new PathData().M(70 * s, -84 * s).L(84 * s, -80 * s).L(90 * s, -86 * s).M(84 * s, -80 * s).L(90 * s, -74 * s), 3, Palette.Red.Base));
+    }
+
+    /// <summary>The low stage that the morning assembly is held from: steps up to a wooden top, 120 tall.</summary>
+    public static Node AssemblyStand(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 110),
+        Solid(RectG(-100, -120, 200, 120, 6), Wood, line, 10),
+        Solid(RectG(-110, -132, 220, 20, 5), Palette.DarkWood, line, 4),
+        Solid(RectG(-150, -44, 54, 44, 4), Wood, line, 5),
+        Line(V(-80, -80), V(80, -80), 4, Wood.Shade));
+}
