@@ -19,6 +19,7 @@ public static class ResultsS25
         yield return Result("results/clear_15.svg", Clear15(), "clear 15: the boy sits on the umpire's seat in the referee's suit while the teacher strolls past unaware", sky: true);
         yield return Result("results/clear_16.svg", Clear16(), "clear 16: the boy rides off on the mended bicycle, the teacher small and far behind", sky: true);
         yield return Result("results/out_20.svg", Out20(), "out 20: the snake has coiled round the boy's head; he howls");
+        yield return Result("results/clear_17.svg", Clear17(), "clear 17: the boy cheers in the squad's costume among the cheerleaders while the teacher walks past unaware", sky: true);
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -106,4 +107,12 @@ public static class ResultsS25
         var boy = Cast.Boy(Poses.Flail, Expression.Cry, Facing.Right, frontHand: Props.Snake(Ink.Width, 0.7));
         return Group.Of(Burst(), Group.At(300, 420, boy), Fx.Exclaim(new Vec(420, 90), 80));
     }
+
+    private static Node Clear17() => Group.Of(Outdoors(300, Palette.Earth),
+        Group.At(300, 440, Props.CheerStage(Ink.Width)),
+        Group.With(Affine.Translate(180, 250) * Affine.Scale(0.8, 0.8), CharsS25.Cheering(CharsS25.CheerLook, Expression.Happy)),
+        Group.With(Affine.Translate(300, 250) * Affine.Scale(0.8, 0.8), CharsS25.CheerBoy(Expression.Smug)),
+        Group.With(Affine.Translate(420, 250) * Affine.Scale(0.8, 0.8), CharsS25.Cheering(CharsS25.CheerLook, Expression.Happy)),
+        Group.With(Affine.Translate(540, 440) * Affine.Scale(0.6, 0.6), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(70, 120), 18), Fx.Sparkle(new Vec(520, 90), 14));
 }

@@ -403,3 +403,44 @@ public static partial class Props
         Solid(RectG(-150, -44, 54, 44, 4), Wood, line, 5),
         Line(V(-80, -80), V(80, -80), 4, Wood.Shade));
 }
+
+public static partial class Props
+{
+    private static readonly Tone PomTone = new("#f5d23a", "#dcb41c");
+    private static readonly Tone CheerRedTone = new("#e44a5a", "#c43244");
+
+    /// <summary>A cheerleader's pompon: a shaggy ball of streamers on a short grip.</summary>
+    public static Node Pompon(double line = Ink.Width, double s = 1)
+    {
+        var g = Group.Of(Solid(RectG(-6 * s, 0, 12 * s, 26 * s, 3), Palette.White, line, 0));
+        g.Add(Scenery.Blob([(0, -26 * s, 28 * s), (-26 * s, -8 * s, 22 * s), (26 * s, -8 * s, 22 * s), (-16 * s, 14 * s, 18 * s), (16 * s, 14 * s, 18 * s), (0, 6 * s, 22 * s)], PomTone, line));
+        foreach (var a in new[] { -60.0, -20, 20, 60, 100, 140, 180, 220 })
+        {
+            var r = a * Math.PI / 180;
+            g.Add(Line(V(Math.Cos(r) * 10 * s, -4 * s + Math.Sin(r) * 10 * s), V(Math.Cos(r) * 34 * s, -4 * s + Math.Sin(r) * 34 * s), 2.5, PomTone.Shade));
+        }
+        return g;
+    }
+
+    /// <summary>The cheer squad's costume, folded: a red top with a yellow stripe and a pleated skirt.</summary>
+    public static Node CheerCostume(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-66 * s, 0), V(66 * s, 0), V(52 * s, -34 * s), V(-52 * s, -34 * s)), Palette.White, line, 4),
+        Solid(RectG(-54 * s, -80 * s, 108 * s, 48 * s, 8), CheerRedTone, line, 4),
+        Solid(PolyG(V(-54 * s, -58 * s), V(54 * s, -58 * s), V(54 * s, -48 * s), V(-54 * s, -48 * s)), PomTone, 2.5, 0),
+        Solid(PolyG(V(-16 * s, -80 * s), V(16 * s, -80 * s), V(0, -62 * s)), Palette.White, 3, 0));
+
+    /// <summary>A star taped on the ground: where a cheerleader takes her place.</summary>
+    public static Node CheerMark(double line = Ink.Bold) => Group.Of(
+        Fill(EllipseG(0, 0, 64, 18), Ink.Line, 0.15),
+        Group.With(Affine.Scale(1, 0.45), Solid(PathG(Shapes.Star(V(0, 0), 56, 24, -90, 5)), PomTone, line, 4)));
+
+    /// <summary>The squad's low wooden stage, 200 tall, bunting along its front.</summary>
+    public static Node CheerStage(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 170), Solid(RectG(-160, -200, 320, 200, 6), Wood, line, 10),
+            Solid(RectG(-172, -214, 344, 22, 5), Palette.DarkWood, line, 4));
+        for (var i = 0; i < 6; i++)
+            g.Add(Solid(PolyG(V(-150 + i * 52, -190), V(-106 + i * 52, -190), V(-128 + i * 52, -150)), i % 2 == 0 ? CheerRedTone : PomTone, 3, 0));
+        return g;
+    }
+}
