@@ -21,6 +21,8 @@ public static class ItemsS25
         yield return Item("pompon", Group.Of(Group.At(-20, 0, Props.Pompon(Ink.Width, 0.9)), Group.At(20, 8, Props.Pompon(Ink.Width, 0.9))), "a pair of pompons");
         yield return Item("costume", Scaled(l => Props.CheerCostume(l), 0.95), "the cheer squad's costume, folded");
         yield return Item("cheerset", Group.Of(Scaled(l => Props.CheerCostume(l), 0.72), Group.At(-40, -14, Props.Pompon(Ink.Width, 0.5)), Group.At(40, -14, Props.Pompon(Ink.Width, 0.5))), "the cheer costume with its pompons");
+        yield return Item("parachute", Scaled(l => Props.ParachutePack(l), 0.95), "a parachute pack");
+        yield return Item("tako", Scaled(l => Props.Kite(l), 0.6, -30), "a red kite");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

@@ -20,6 +20,9 @@ public static class ResultsS25
         yield return Result("results/clear_16.svg", Clear16(), "clear 16: the boy rides off on the mended bicycle, the teacher small and far behind", sky: true);
         yield return Result("results/out_20.svg", Out20(), "out 20: the snake has coiled round the boy's head; he howls");
         yield return Result("results/clear_17.svg", Clear17(), "clear 17: the boy cheers in the squad's costume among the cheerleaders while the teacher walks past unaware", sky: true);
+        yield return Result("results/clear_18.svg", Clear18(), "clear 18: the boy floats away over the school's outer wall under the parachute", sky: true);
+        yield return Result("results/out_21.svg", Out21(), "out 21: the yankee, insulted by the kite, has the boy by the collar, the kite torn on the ground", sky: true);
+        yield return Result("results/out_22.svg", Out22(), "out 22: the crows whose nest the boy climbed to peck at him from all sides");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -115,4 +118,31 @@ public static class ResultsS25
         Group.With(Affine.Translate(420, 250) * Affine.Scale(0.8, 0.8), CharsS25.Cheering(CharsS25.CheerLook, Expression.Happy)),
         Group.With(Affine.Translate(540, 440) * Affine.Scale(0.6, 0.6), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
         Fx.Sparkle(new Vec(70, 120), 18), Fx.Sparkle(new Vec(520, 90), 14));
+
+    private static Node Clear18() => Group.Of(
+        new Rect(0, 0, W, H, 0, Paint.FillOnly(Sky.Url)), Scenery.Cloud(90, 80, 0.8), Scenery.Cloud(480, 60, 0.7),
+        Solid(RectG(-10, 330, 330, 130, 0), Palette.Concrete, Ink.Width, 0),
+        Solid(PolyG(V(360, 450), V(430, 380), V(500, 450)), Palette.Red, Ink.Width, 0), Solid(PolyG(V(470, 450), V(540, 390), V(610, 450)), Palette.Red, Ink.Width, 0),
+        Group.With(Affine.Translate(400, 200) * Affine.Scale(0.7, 0.7), Group.Of(Props.Canopy(Ink.Width, 1.1),
+            Group.At(0, 250, Stage34.WithPack(Cast.Boy(Poses.ArmsUp, Expression.Happy, Facing.Front))))),
+        Group.With(Affine.Translate(120, 330) * Affine.Scale(0.5, 0.5), Cast.Teacher(Poses.Point, Expression.Shout, Facing.Right, noticed: true)),
+        Fx.Sparkle(new Vec(250, 60), 18), Fx.Sparkle(new Vec(560, 200), 14));
+
+    private static Node Out21()
+    {
+        var yankee = Cast.Yankee(Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(Outdoors(300, Palette.Earth),
+            Grabbed(yankee, Cast.YankeeLook, new Vec(420, 430), boy),
+            Group.With(Affine.Translate(140, 430) * Affine.Rotate(100), Props.Kite(Ink.Width, 0.8)));
+    }
+
+    private static Node Out22()
+    {
+        var boy = Cast.Boy(Poses.Flail, Expression.Cry, Facing.Front);
+        return Group.Of(Burst(), Group.At(300, 430, boy),
+            Group.At(150, 140, Props.Crow(Ink.Width, 1.3)), Group.With(Affine.Translate(460, 120) * Affine.Scale(-1.3, 1.3), Props.Crow(Ink.Width)),
+            Group.With(Affine.Translate(470, 300) * Affine.Scale(-1.1, 1.1), Props.Crow(Ink.Width)),
+            Fx.Exclaim(new Vec(300, 60), 60));
+    }
 }

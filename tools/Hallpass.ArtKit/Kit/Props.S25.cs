@@ -444,3 +444,71 @@ public static partial class Props
         return g;
     }
 }
+
+public static partial class Props
+{
+    private static readonly Tone KiteTone = new("#e44a5a", "#c43244");
+    private static readonly Tone PackTone = new("#4f8a5a", "#3c6e46");
+    private static readonly Tone CrowTone = new("#3d3d52", "#2b2b3a");
+
+    /// <summary>A tall wooden lookout stand with a railed top and a ladder, 340 tall.</summary>
+    public static Node LookoutStand(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 120));
+        foreach (var x in new[] { -90.0, 80 }) g.Add(Solid(RectG(x, -300, 18, 300, 4), Palette.DarkWood, line, 0));
+        g.Add(Line(V(-80, -40), V(88, -260), 8, Palette.DarkWood.Base));
+        g.Add(Line(V(88, -40), V(-80, -260), 8, Palette.DarkWood.Base));
+        g.Add(Solid(RectG(-110, -312, 220, 24, 5), Wood, line, 4));
+        g.Add(Solid(RectG(-110, -340, 14, 40, 3), Wood, line, 0));
+        g.Add(Solid(RectG(96, -340, 14, 40, 3), Wood, line, 0));
+        g.Add(Solid(RectG(-110, -346, 220, 12, 4), Wood, line, 0));
+        // The ladder up its front.
+        g.Add(Line(V(120, 0), V(100, -290), 6, Ink.Line));
+        g.Add(Line(V(160, 0), V(140, -290), 6, Ink.Line));
+        for (var y = -30.0; y > -290; y -= 40) g.Add(Line(V(120 + y * 20 / 290 * -1 * -1, y), V(160 + y * 20 / 290 * -1 * -1, y), 5, Wood.Shade));
+        return g;
+    }
+
+    /// <summary>A diamond kite with a ribboned tail.</summary>
+    public static Node Kite(double line = Ink.Bold, double s = 1) => Group.Of(
+        Line(new PathData().M(0, 0).Q(30 * s, 30 * s, 10 * s, 60 * s).Q(-10 * s, 80 * s, 20 * s, 100 * s), 3, Ink.Line),
+        Solid(PolyG(V(0, -110 * s), V(50 * s, -50 * s), V(0, 0), V(-50 * s, -50 * s)), KiteTone, line, 6),
+        Line(V(0, -110 * s), V(0, 0), 3, KiteTone.Shade), Line(V(-50 * s, -50 * s), V(50 * s, -50 * s), 3, KiteTone.Shade),
+        Solid(CircleG(0, -50 * s, 14 * s), Palette.White, 3, 0),
+        Solid(PolyG(V(14 * s, 56 * s), V(30 * s, 48 * s), V(26 * s, 66 * s)), Palette.Yellow, 2.5, 0));
+
+    /// <summary>A parachute pack with its straps and pull ring.</summary>
+    public static Node ParachutePack(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-50 * s, -120 * s, 100 * s, 120 * s, 18 * s), PackTone, line, 8),
+        Solid(RectG(-40 * s, -96 * s, 80 * s, 30 * s, 8 * s), PackTone with { Base = "#5f9c6a" }, 3, 0),
+        Line(V(-30 * s, -120 * s), V(-30 * s, 0), 5, Palette.Yellow.Base), Line(V(30 * s, -120 * s), V(30 * s, 0), 5, Palette.Yellow.Base),
+        new Circle(0, -40 * s, 12 * s, Paint.Line(Palette.Red.Base, 5)));
+
+    /// <summary>An open parachute canopy; origin where its lines meet.</summary>
+    public static Node Canopy(double line = Ink.Width, double s = 1)
+    {
+        var g = Group.Of();
+        foreach (var x in new[] { -120.0, -40, 40, 120 }) g.Add(Line(V(0, 0), V(x * s, -150 * s), 2.5, Ink.Line));
+        g.Add(Solid(PathG(new PathData().M(-140 * s, -140 * s).Q(-130 * s, -270 * s, 0, -276 * s).Q(130 * s, -270 * s, 140 * s, -140 * s)
+            .Q(100 * s, -160 * s, 70 * s, -140 * s).Q(35 * s, -160 * s, 0, -140 * s).Q(-35 * s, -160 * s, -70 * s, -140 * s).Q(-100 * s, -160 * s, -140 * s, -140 * s).Z()),
+            PackTone, line, 10));
+        g.Add(Line(new PathData().M(0, -276 * s).Q(-40 * s, -200 * s, -35 * s, -150 * s), 3, PackTone.Shade));
+        g.Add(Line(new PathData().M(0, -276 * s).Q(40 * s, -200 * s, 35 * s, -150 * s), 3, PackTone.Shade));
+        return g;
+    }
+
+    /// <summary>A crow, wings up, beak open.</summary>
+    public static Node Crow(double line = Ink.Width, double s = 1) => Group.Of(
+        Solid(PolyG(V(-10 * s, -20 * s), V(-60 * s, -70 * s), V(-20 * s, -10 * s)), CrowTone, line, 0),
+        Solid(EllipseG(0, 0, 34 * s, 22 * s), CrowTone, line, 4),
+        Solid(CircleG(30 * s, -16 * s, 16 * s), CrowTone, line, 0),
+        Solid(PolyG(V(42 * s, -22 * s), V(64 * s, -14 * s), V(42 * s, -8 * s)), Palette.Yellow, 2.5, 0),
+        Solid(CircleG(34 * s, -20 * s, 4 * s), Palette.White, 2, 0),
+        Solid(PolyG(V(10 * s, -16 * s), V(30 * s, -74 * s), V(-4 * s, -20 * s)), CrowTone, line, 0));
+
+    /// <summary>A nest of twigs with a crow sitting in it.</summary>
+    public static Node CrowNest(double line = Ink.Bold) => Group.Of(
+        Group.At(0, -30, Crow(Ink.Width, 0.9)),
+        Solid(PathG(new PathData().M(-70, -30).Q(0, 10, 70, -30).Q(60, 10, 0, 14).Q(-60, 10, -70, -30).Z()), Palette.Bark, line, 6),
+        Line(new PathData().M(-60, -20).L(40, -6).M(-40, -6).L(60, -22), 3, Palette.Bark.Shade));
+}
