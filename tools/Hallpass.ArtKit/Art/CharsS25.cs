@@ -35,5 +35,34 @@ public static class CharsS25
     /// <summary>The boy in the cheer set: the squad's red top and white shorts, a pompon in each hand.</summary>
     public static Figure CheerBoy(Expression face = Expression.Happy) =>
         Cheering(Cast.BoyLook with { Top = Top.Tee, TopTone = CheerRed, Legs = Palette.White, Shorts = true }, face);
+
+    /// <summary>The boy in a mask cut from a poster: the star's face, or the entertainer's.</summary>
+    public static Node Masked(bool star)
+    {
+        var boy = Cast.Boy(Poses.Point, Expression.Neutral, Facing.Front);
+        return Group.Of(boy, Group.At(boy.HeadCentre.X, boy.HeadCentre.Y + 4, Props.FaceMask(star, Ink.Width, boy.HeadR * 0.95)));
+    }
+
+    /// <summary>Two fans squealing, hearts over their heads.</summary>
+    public static Node Fans()
+    {
+        var a = Rig.Draw(Cast.StudentLook(Hair.Bob, Palette.HairBlack) with { TopTone = Palette.Pink }, Poses.ArmsUp, Expression.Happy, Facing.Front);
+        var b = Rig.Draw(Cast.StudentLook(Hair.Ponytail, Palette.HairBrown) with { TopTone = Palette.Yellow }, Poses.ArmsUp, Expression.Happy, Facing.Front);
+        return Group.Of(Group.At(90, 0, b), a,
+            Group.At(a.HeadTop.X - 40, a.HeadTop.Y - 30, Heart(18)), Group.At(90 + b.HeadTop.X + 30, b.HeadTop.Y - 24, Heart(14)));
+    }
+
+    public static Node Heart(double r) => Draw.Solid(Draw.PathG(new PathData().M(0, r).Q(-r * 1.6, -r * 0.2, -r * 0.8, -r).Q(-r * 0.2, -r * 1.3, 0, -r * 0.5)
+        .Q(r * 0.2, -r * 1.3, r * 0.8, -r).Q(r * 1.6, -r * 0.2, 0, r).Z()), Palette.Red, 3, 0);
+
+    /// <summary>The flamboyant entertainer: a purple bob, a pink long coat, lipstick.</summary>
+    public static Figure Diva(Pose pose, Facing facing)
+    {
+        var look = new Look(Build.Adult, Palette.Skin, Hair.Bob, new Tone("#9a5ac8", "#7c40a8"), Top.LongCoat, Palette.Pink, Palette.Purple, Palette.Shadowy);
+        var fig = Rig.Draw(look, pose, Expression.Happy, facing);
+        var side = facing == Facing.Left ? -1 : facing == Facing.Right ? 1 : 0;
+        var lips = Draw.Solid(Draw.EllipseG(fig.HeadCentre.X + side * fig.HeadR * 0.35, fig.HeadCentre.Y + fig.HeadR * 0.42, fig.HeadR * 0.2, fig.HeadR * 0.1), Palette.Red, 2.5, 0);
+        return fig with { Node = Group.Of(fig.Node, lips) };
+    }
 }
 

@@ -23,6 +23,9 @@ public static class ItemsS25
         yield return Item("cheerset", Group.Of(Scaled(l => Props.CheerCostume(l), 0.72), Group.At(-40, -14, Props.Pompon(Ink.Width, 0.5)), Group.At(40, -14, Props.Pompon(Ink.Width, 0.5))), "the cheer costume with its pompons");
         yield return Item("parachute", Scaled(l => Props.ParachutePack(l), 0.95), "a parachute pack");
         yield return Item("tako", Scaled(l => Props.Kite(l), 0.6, -30), "a red kite");
+        yield return Item("scissors", Scaled(l => Props.Scissors(l), 0.9, 30), "a pair of scissors");
+        yield return Item("mask", Props.FaceMask(true, Ink.Width, 52), "a mask cut out of the star's poster");
+        yield return Item("mask2", Props.FaceMask(false, Ink.Width, 52), "a mask cut out of the entertainer's poster");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

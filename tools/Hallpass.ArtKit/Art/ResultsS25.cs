@@ -23,6 +23,8 @@ public static class ResultsS25
         yield return Result("results/clear_18.svg", Clear18(), "clear 18: the boy floats away over the school's outer wall under the parachute", sky: true);
         yield return Result("results/out_21.svg", Out21(), "out 21: the yankee, insulted by the kite, has the boy by the collar, the kite torn on the ground", sky: true);
         yield return Result("results/out_22.svg", Out22(), "out 22: the crows whose nest the boy climbed to peck at him from all sides");
+        yield return Result("results/clear_19.svg", Clear19(), "clear 19: the boy in the star's mask signs for squealing fans while the teacher walks past unaware");
+        yield return Result("results/out_34.svg", Out34(), "out 34: the flamboyant entertainer hugs the boy tight, kisses flying; the boy is horrified");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -144,5 +146,19 @@ public static class ResultsS25
             Group.At(150, 140, Props.Crow(Ink.Width, 1.3)), Group.With(Affine.Translate(460, 120) * Affine.Scale(-1.3, 1.3), Props.Crow(Ink.Width)),
             Group.With(Affine.Translate(470, 300) * Affine.Scale(-1.1, 1.1), Props.Crow(Ink.Width)),
             Fx.Exclaim(new Vec(300, 60), 60));
+    }
+
+    private static Node Clear19() => Group.Of(Indoors(320),
+        Group.With(Affine.Translate(200, 400) * Affine.Scale(0.62, 0.62), Group.Of(Group.At(0, -140, CharsS25.Masked(true)), Props.SigningStand(Ink.Width))),
+        Group.With(Affine.Translate(360, 430) * Affine.Scale(0.75, 0.75), CharsS25.Fans()),
+        Group.With(Affine.Translate(540, 400) * Affine.Scale(0.55, 0.55), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(60, 250), 18), Fx.Sparkle(new Vec(340, 240), 14));
+
+    private static Node Out34()
+    {
+        var diva = CharsS25.Diva(Poses.Grab, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Scared, Facing.Left);
+        return Group.Of(Burst("#f8d6e6", "#fbe6f0"), Grabbed(diva, Cast.TeacherLook, new Vec(400, 430), boy),
+            Group.At(150, 120, CharsS25.Heart(22)), Group.At(480, 80, CharsS25.Heart(18)), Group.At(540, 190, CharsS25.Heart(14)));
     }
 }

@@ -512,3 +512,62 @@ public static partial class Props
         Solid(PathG(new PathData().M(-70, -30).Q(0, 10, 70, -30).Q(60, 10, 0, 14).Q(-60, 10, -70, -30).Z()), Palette.Bark, line, 6),
         Line(new PathData().M(-60, -20).L(40, -6).M(-40, -6).L(60, -22), 3, Palette.Bark.Shade));
 }
+
+public static partial class Props
+{
+    private static readonly Tone StarHairTone = new("#8a5a3c", "#6c4428");
+    private static readonly Tone DivaHairTone = new("#9a5ac8", "#7c40a8");
+    private static readonly Tone BannerTone = new("#f0a8c8", "#d888ac");
+
+    /// <summary>The face of a poster's person, cut out as a mask: the star (wavy brown hair, a wink) or the entertainer (purple bob, lipstick).</summary>
+    public static Node FaceMask(bool star, double line = Ink.Width, double r = 50)
+    {
+        var skin = Palette.Skin;
+        var hair = star ? StarHairTone : DivaHairTone;
+        var g = Group.Of(Solid(CircleG(0, 0, r), skin, line, 5));
+        g.Add(Faces.Draw(star ? Expression.Smug : Expression.Happy, V(0, r * 0.12), r * 0.9, Facing.Front));
+        var cap = star
+            ? new PathData().M(-r * 1.02, -r * 0.1).Q(-r * 1.1, -r * 1.1, 0, -r * 1.08).Q(r * 1.15, -r * 1.1, r * 1.02, -r * 0.15).Q(r * 0.6, -r * 0.55, r * 0.1, -r * 0.4).Q(-r * 0.5, -r * 0.6, -r * 1.02, -r * 0.1).Z()
+            : new PathData().M(-r * 1.1, r * 0.6).Q(-r * 1.25, -r * 1.15, 0, -r * 1.1).Q(r * 1.25, -r * 1.15, r * 1.1, r * 0.6).L(r * 0.8, r * 0.55).Q(r * 0.8, -r * 0.5, 0, -r * 0.45).Q(-r * 0.8, -r * 0.5, -r * 0.8, r * 0.55).Z();
+        g.Add(Solid(PathG(cap), hair, line, 5));
+        if (!star) g.Add(Solid(EllipseG(0, r * 0.5, r * 0.22, r * 0.12), Palette.Red, 2.5, 0));
+        return g;
+    }
+
+    /// <summary>A poster on the wall: a coloured sheet, the person's face, a starburst./summary>
+    public static Node FacePoster(bool star, double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(RectG(-90, -130, 180, 260, 4), star ? Palette.Sky : Palette.Pink, line, 6));
+        g.Add(Solid(PathG(Shapes.Star(V(0, -20), 86, 64, -90, 14)), Palette.Yellow, 3, 0));
+        g.Add(Group.At(0, -20, FaceMask(star, Ink.Width, 56)));
+        g.Add(Solid(RectG(-60, 60, 120, 46, 10), star ? Palette.Navy : Palette.Purple, 3, 0));
+        g.Add(Fill(RectG(-104, -134, 14, 14), "#ffffff", 0.8));
+        return g;
+    }
+
+    /// <summary>A pair of scissors, blades closed, pointing up.</summary>
+    public static Node Scissors(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-6 * s, -40 * s), V(2 * s, -130 * s), V(10 * s, -40 * s)), Palette.Steel, line, 0),
+        Solid(PolyG(V(-10 * s, -40 * s), V(-2 * s, -130 * s), V(6 * s, -40 * s)), Palette.Metal, line, 0),
+        new Circle(-20 * s, -18 * s, 18 * s, Paint.Line(Ink.Line, 12 * s + 2)), new Circle(-20 * s, -18 * s, 18 * s, Paint.Line(Palette.Red.Base, 10 * s)),
+        new Circle(20 * s, -18 * s, 18 * s, Paint.Line(Ink.Line, 12 * s + 2)), new Circle(20 * s, -18 * s, 18 * s, Paint.Line(Palette.Red.Base, 10 * s)),
+        Solid(CircleG(0, -40 * s, 5 * s), Palette.Steel, 2, 0));
+
+    /// <summary>The signing stand: a draped table under an arch of balloons.</summary>
+    public static Node SigningStand(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 170));
+        foreach (var x in new[] { -170.0, 160 }) g.Add(Solid(RectG(x, -420, 12, 420, 4), Palette.Metal, line, 0));
+        var colours = new[] { Palette.Pink, Palette.Yellow, Palette.Sky, Palette.Red };
+        for (var i = 0; i <= 10; i++)
+        {
+            var a = Math.PI * i / 10;
+            g.Add(Solid(CircleG(-Math.Cos(a) * 165, -400 - Math.Sin(a) * 70, 26), colours[i % 4], 3.5, 5));
+        }
+        g.Add(Solid(RectG(-150, -130, 300, 130, 6), BannerTone, line, 8));
+        g.Add(Solid(RectG(-166, -146, 332, 24, 5), Palette.White, line, 4));
+        for (var x = -120.0; x <= 120; x += 60) g.Add(Solid(PathG(Shapes.Star(V(x, -66), 18, 8, -90, 5)), Palette.Yellow, 2.5, 0));
+        g.Add(Solid(RectG(-40, -162, 60, 16, 3), Palette.Paper, 2.5, 0));
+        return g;
+    }
+}
