@@ -91,7 +91,7 @@ public class StageScenesTests
     {
         ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
         ("Stage25", "window2"), ("Stage30", "wallhole1"), ("Stage30", "book_Y_canGet"), ("Stage30", "locker2"),
-        ("Stage33", "locker2_L"), ("Stage33", "locker2_R"),
+        ("Stage33", "locker2_L"), ("Stage33", "locker2_R"), ("Stage36", "locker2"),
     };
 
     [Theory]
@@ -118,7 +118,7 @@ public class StageScenesTests
     /// </summary>
     private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
     {
-        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"), ("Stage33", "boss1"), ("Stage35", "boss1"),
+        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"), ("Stage33", "boss1"), ("Stage35", "boss1"), ("Stage36", "boss39"),
     };
 
     [Theory]

@@ -64,5 +64,17 @@ public static class CharsS25
         var lips = Draw.Solid(Draw.EllipseG(fig.HeadCentre.X + side * fig.HeadR * 0.35, fig.HeadCentre.Y + fig.HeadR * 0.42, fig.HeadR * 0.2, fig.HeadR * 0.1), Palette.Red, 2.5, 0);
         return fig with { Node = Group.Of(fig.Node, lips) };
     }
+
+    /// <summary>The delivery clerk: white cap and coat over dark trousers.</summary>
+    public static readonly Look ClerkLook = Cast.VendorLook with { Accent = Palette.Blue };
+    /// <summary>The second clerk: the shop's orange apron.</summary>
+    public static readonly Look ShopClerkLook = Cast.VendorLook;
+
+    /// <summary>A clerk in a tall fixed frame, feet at its bottom, so the script's placings stand him on the floor.</summary>
+    public static Node Clerk(Look look, Pose pose, Expression face, Facing facing, Node? frontHand = null) =>
+        Props.Boxed(Group.At(0, 0, Rig.Draw(look, pose, face, facing, frontHand)), -140, -540, 140, 0);
+
+    /// <summary>The delivery box in a tall fixed frame, its bottom at the frame's bottom.</summary>
+    public static Node BoxFrame(Node box) => Props.Boxed(box, -90, -462, 90, 0);
 }
 

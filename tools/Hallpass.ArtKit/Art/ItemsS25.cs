@@ -26,6 +26,9 @@ public static class ItemsS25
         yield return Item("scissors", Scaled(l => Props.Scissors(l), 0.9, 30), "a pair of scissors");
         yield return Item("mask", Props.FaceMask(true, Ink.Width, 52), "a mask cut out of the star's poster");
         yield return Item("mask2", Props.FaceMask(false, Ink.Width, 52), "a mask cut out of the entertainer's poster");
+        yield return Item("menu1", Scaled(l => Props.MenuCard(false, l, 1.2), 1.0), "the yellow menu");
+        yield return Item("menu2", Scaled(l => Props.MenuCard(true, l, 1.2), 1.0), "the red menu");
+        yield return Item("bento1", Scaled(l => Props.LunchBox(l), 1.0), "a lunch box wrapped in a cloth");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

@@ -25,6 +25,8 @@ public static class ResultsS25
         yield return Result("results/out_22.svg", Out22(), "out 22: the crows whose nest the boy climbed to peck at him from all sides");
         yield return Result("results/clear_19.svg", Clear19(), "clear 19: the boy in the star's mask signs for squealing fans while the teacher walks past unaware");
         yield return Result("results/out_34.svg", Out34(), "out 34: the flamboyant entertainer hugs the boy tight, kisses flying; the boy is horrified");
+        yield return Result("results/clear_20.svg", Clear20(), "clear 20: the delivery clerk carries his box out of the shop, the boy peeking out of it with a grin", sky: true);
+        yield return Result("results/out_23.svg", Out23(), "out 23: the yankee, handed a lunch box at the ramen table, has the boy by the collar, the lunch box spilt");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -160,5 +162,24 @@ public static class ResultsS25
         var boy = Cast.Boy(Poses.Struggle, Expression.Scared, Facing.Left);
         return Group.Of(Burst("#f8d6e6", "#fbe6f0"), Grabbed(diva, Cast.TeacherLook, new Vec(400, 430), boy),
             Group.At(150, 120, CharsS25.Heart(22)), Group.At(480, 80, CharsS25.Heart(18)), Group.At(540, 190, CharsS25.Heart(14)));
+    }
+
+    private static Node Clear20()
+    {
+        var clerk = Rig.Draw(CharsS25.ClerkLook, Poses.Hold, Expression.Happy, Facing.Right);
+        return Group.Of(Outdoors(320, Palette.Concrete),
+            Group.With(Affine.Translate(80, 330) * Affine.Scale(0.55, 0.55), Cast.Teacher(Poses.Stand, Expression.Neutral, Facing.Right)),
+            Group.At(330, 430, clerk),
+            Group.With(Affine.Translate(330 + clerk.FrontHand.X, 430 + clerk.FrontHand.Y + 70) * Affine.Scale(0.9, 0.9), Stage36.PeekingFromBox()),
+            Fx.SpeedLines(new Vec(230, 330), 90, -1, 3, 60), Fx.Sparkle(new Vec(500, 120), 18), Fx.Sparkle(new Vec(200, 90), 14));
+    }
+
+    private static Node Out23()
+    {
+        var yankee = Cast.Yankee(Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(Indoors(300), Grabbed(yankee, Cast.YankeeLook, new Vec(430, 430), boy),
+            Group.With(Affine.Translate(130, 440) * Affine.Rotate(-20), Props.LunchBox(Ink.Width, 0.9)),
+            Group.At(530, 450, Props.ShopTable(Ink.Width)), Group.At(540, 300, Props.RamenBowl(Ink.Width, 0.8)));
     }
 }

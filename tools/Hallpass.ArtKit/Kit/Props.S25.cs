@@ -571,3 +571,53 @@ public static partial class Props
         return g;
     }
 }
+
+public static partial class Props
+{
+    private static readonly Tone NoodleTone = new("#f4dc8a", "#dcc068");
+    private static readonly Tone BowlTone = new("#e8504a", "#c63a34");
+    private static readonly Tone TinTone = new("#c9ced6", "#a9b0ba");
+
+    /// <summary>A delivery box of tin, with its carrying handle and sliding front.</summary>
+    public static Node DeliveryBox(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-60 * s, -120 * s, 120 * s, 120 * s, 6), TinTone, line, 8),
+        Solid(RectG(-48 * s, -106 * s, 96 * s, 92 * s, 3), TinTone with { Base = "#d9dde3" }, 3, 0),
+        Line(V(-48 * s, -60 * s), V(48 * s, -60 * s), 3, TinTone.Shade),
+        Solid(RectG(-8 * s, -170 * s, 16 * s, 52 * s, 3), TinTone, line, 0),
+        Solid(RectG(-40 * s, -180 * s, 80 * s, 16 * s, 6), TinTone, line, 0),
+        Solid(RectG(-22 * s, -96 * s, 44 * s, 14 * s, 4), Palette.Red, 2.5, 0));
+
+    /// <summary>A bowl of ramen, steaming.</summary>
+    public static Node RamenBowl(double line = Ink.Width, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-50 * s, -40 * s).Q(-46 * s, 0, 0, 0).Q(46 * s, 0, 50 * s, -40 * s).Z()), BowlTone, line, 5),
+        Solid(EllipseG(0, -40 * s, 50 * s, 10 * s), NoodleTone, line, 0),
+        Line(new PathData().M(-30 * s, -40 * s).Q(-20 * s, -46 * s, -10 * s, -40 * s).Q(0, -34 * s, 10 * s, -40 * s).Q(20 * s, -46 * s, 30 * s, -40 * s), 2.5, NoodleTone.Shade),
+        Solid(CircleG(18 * s, -44 * s, 9 * s), Palette.White, 2, 0), Solid(CircleG(18 * s, -44 * s, 4 * s), Palette.Yellow, 1.5, 0),
+        Line(new PathData().M(-14 * s, -56 * s).Q(-22 * s, -72 * s, -12 * s, -88 * s), 3, "#ffffff", 0.9),
+        Line(new PathData().M(8 * s, -58 * s).Q(0, -76 * s, 10 * s, -92 * s), 3, "#ffffff", 0.9));
+
+    /// <summary>A folded menu card lying flat: yellow or red.</summary>
+    public static Node MenuCard(bool red, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-50 * s, 0), V(50 * s, 0), V(40 * s, -26 * s), V(-40 * s, -26 * s)), red ? Palette.Red : Palette.Yellow, line, 4),
+        Group.At(0, -13 * s, RamenBowl(2.5, 0.22 * s)));
+
+    /// <summary>A lunch box wrapped in a knotted cloth.</summary>
+    public static Node LunchBox(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-56 * s, -52 * s, 112 * s, 52 * s, 10), Palette.Blue, line, 6),
+        Solid(PolyG(V(-10 * s, -52 * s), V(-34 * s, -78 * s), V(-4 * s, -64 * s), V(4 * s, -64 * s), V(34 * s, -78 * s), V(10 * s, -52 * s)), Palette.Blue, 3, 0),
+        Solid(CircleG(0, -56 * s, 8 * s), Palette.Blue, 3, 0),
+        Line(V(-40 * s, -28 * s), V(40 * s, -28 * s), 3, "#ffffff", 0.7));
+
+    /// <summary>A shop's square table on one leg.</summary>
+    public static Node ShopTable(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 110),
+        Solid(RectG(-10, -130, 20, 130, 4), Palette.Steel, line, 0),
+        Solid(EllipseG(0, -4, 60, 10), Palette.Steel, line, 0),
+        Solid(RectG(-120, -150, 240, 22, 5), Wood, line, 5));
+
+    /// <summary>A sliding shop door with a glass pane, 340 tall.</summary>
+    public static Node SlidingDoor(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-100, -340, 200, 340, 4), Wood, line, 6),
+        Solid(RectG(-84, -320, 168, 180, 3), Palette.Sky, 3, 8),
+        Line(V(0, -320), V(0, -140), 4, Wood.Shade),
+        Solid(RectG(60, -150, 14, 40, 4), Palette.DarkWood, 3, 0));
+}
