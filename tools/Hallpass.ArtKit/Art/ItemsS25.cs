@@ -29,6 +29,9 @@ public static class ItemsS25
         yield return Item("menu1", Scaled(l => Props.MenuCard(false, l, 1.2), 1.0), "the yellow menu");
         yield return Item("menu2", Scaled(l => Props.MenuCard(true, l, 1.2), 1.0), "the red menu");
         yield return Item("bento1", Scaled(l => Props.LunchBox(l), 1.0), "a lunch box wrapped in a cloth");
+        yield return Item("bamboostick", Scaled(l => Props.BambooStick(l, 200), 0.65, -40), "a length of bamboo");
+        yield return Item("bucket3", Props.Bucket(Palette.Blue, Ink.Width, 1.1), "an empty bucket");
+        yield return Item("bucket4", Props.FullBucket(Ink.Width, 1.1), "a bucket full of water");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

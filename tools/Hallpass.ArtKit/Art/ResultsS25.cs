@@ -27,6 +27,7 @@ public static class ResultsS25
         yield return Result("results/out_34.svg", Out34(), "out 34: the flamboyant entertainer hugs the boy tight, kisses flying; the boy is horrified");
         yield return Result("results/clear_20.svg", Clear20(), "clear 20: the delivery clerk carries his box out of the shop, the boy peeking out of it with a grin", sky: true);
         yield return Result("results/out_23.svg", Out23(), "out 23: the yankee, handed a lunch box at the ramen table, has the boy by the collar, the lunch box spilt");
+        yield return Result("results/clear_21.svg", Clear21(), "clear 21: the boy lies under the water of the flooded hole, breathing through the bamboo stick, while the teacher walks past unaware", sky: true);
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -181,5 +182,17 @@ public static class ResultsS25
         return Group.Of(Indoors(300), Grabbed(yankee, Cast.YankeeLook, new Vec(430, 430), boy),
             Group.With(Affine.Translate(130, 440) * Affine.Rotate(-20), Props.LunchBox(Ink.Width, 0.9)),
             Group.At(530, 450, Props.ShopTable(Ink.Width)), Group.At(540, 300, Props.RamenBowl(Ink.Width, 0.8)));
+    }
+
+    private static Node Clear21()
+    {
+        var boy = Rig.Draw(Cast.BoyLook, Poses.Stand, Expression.Smug, Facing.Front, legs: false);
+        return Group.Of(Outdoors(260, Palette.Earth),
+            Group.With(Affine.Translate(250, 380) * Affine.Scale(1.3, 1.3), Props.SnorkelHole(Ink.Width)),
+            // The boy under the water, seen through it.
+            Group.With(Affine.Translate(262, 404) * Affine.Scale(0.4, 0.4), Group.Of(boy)),
+            new Ellipse(250, 383, 130, 42, Paint.FillOnly("#5fb0e0", 0.6)),
+            Group.With(Affine.Translate(480, 380) * Affine.Scale(0.6, 0.6), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+            Fx.Sparkle(new Vec(90, 120), 18), Fx.Sparkle(new Vec(380, 90), 14));
     }
 }

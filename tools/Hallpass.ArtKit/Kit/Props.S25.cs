@@ -621,3 +621,35 @@ public static partial class Props
         Line(V(0, -320), V(0, -140), 4, Wood.Shade),
         Solid(RectG(60, -150, 14, 40, 4), Palette.DarkWood, 3, 0));
 }
+
+public static partial class Props
+{
+    private static readonly Tone BambooTone = new("#9ccf5a", "#7cb040");
+    private static readonly Tone PondTone = new("#5fb0e0", "#3e90c4");
+
+    /// <summary>A length of green bamboo with its knots, lying flat.</summary>
+    public static Node BambooStick(double line = Ink.Bold, double length = 200)
+    {
+        var g = Group.Of(Solid(RectG(-length / 2, -18, length, 18, 8), BambooTone, line, 4));
+        for (var x = -length / 2 + length / 4; x < length / 2; x += length / 4) g.Add(Line(V(x, -18), V(x, 0), 4, BambooTone.Shade));
+        return g;
+    }
+
+    /// <summary>The dug hole brimming with water.</summary>
+    public static Node FloodedHole(double line = Ink.Bold) => Group.Of(
+        Solid(EllipseG(0, 0, 124, 44), new Tone("#b8965f", "#a07f4c"), line, 6),
+        Solid(EllipseG(0, 2, 100, 32), PondTone, 4, 6),
+        Line(new PathData().M(-60, -2).Q(-40, -8, -20, -2).M(20, 8).Q(40, 2, 60, 8), 3, "#ffffff", 0.8),
+        Scenery.Blob([(142, -14, 24), (166, -4, 18), (122, -4, 16)], new Tone("#b8965f", "#a07f4c")));
+
+    /// <summary>The flooded hole with a bamboo stick poking straight up out of the water, bubbles at its top.</summary>
+    public static Node SnorkelHole(double line = Ink.Bold) => Group.Of(
+        FloodedHole(line),
+        Group.With(Affine.Translate(10, -84) * Affine.Rotate(-90), BambooStick(Ink.Width, 150)),
+        Solid(CircleG(30, -170, 8), Palette.White, 2.5, 0), Solid(CircleG(40, -196, 6), Palette.White, 2.5, 0));
+
+    /// <summary>A bucket brimming with water.</summary>
+    public static Node FullBucket(double line = Ink.Bold, double s = 1) => Group.Of(
+        Bucket(Palette.Blue, line, s),
+        Solid(EllipseG(0, -96 * s, 44 * s, 10 * s), PondTone, 3, 0));
+}
