@@ -32,6 +32,8 @@ public static class ItemsS25
         yield return Item("bamboostick", Scaled(l => Props.BambooStick(l, 200), 0.65, -40), "a length of bamboo");
         yield return Item("bucket3", Props.Bucket(Palette.Blue, Ink.Width, 1.1), "an empty bucket");
         yield return Item("bucket4", Props.FullBucket(Ink.Width, 1.1), "a bucket full of water");
+        yield return Item("bread2", Props.Bread(Ink.Width, 1.15), "a round bun from the stall");
+        yield return Item("afro", Props.Afro(Ink.Width, 62), "a big afro wig");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

@@ -28,6 +28,7 @@ public static class ResultsS25
         yield return Result("results/clear_20.svg", Clear20(), "clear 20: the delivery clerk carries his box out of the shop, the boy peeking out of it with a grin", sky: true);
         yield return Result("results/out_23.svg", Out23(), "out 23: the yankee, handed a lunch box at the ramen table, has the boy by the collar, the lunch box spilt");
         yield return Result("results/clear_21.svg", Clear21(), "clear 21: the boy lies under the water of the flooded hole, breathing through the bamboo stick, while the teacher walks past unaware", sky: true);
+        yield return Result("results/clear_22.svg", Clear22(), "clear 22: the boy in the big afro wig stands at the festival stall while the teacher strolls past unaware", sky: true);
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -195,4 +196,10 @@ public static class ResultsS25
             Group.With(Affine.Translate(480, 380) * Affine.Scale(0.6, 0.6), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
             Fx.Sparkle(new Vec(90, 120), 18), Fx.Sparkle(new Vec(380, 90), 14));
     }
+
+    private static Node Clear22() => Group.Of(Outdoors(290, Palette.Earth),
+        Group.With(Affine.Translate(220, 440) * Affine.Scale(0.75, 0.75), Props.BreadStall(Ink.Width)),
+        Group.With(Affine.Translate(240, 440) * Affine.Scale(0.85, 0.85), CharsS25.InAfro(Cast.Boy(Poses.HandsOnHips, Expression.Smug, Facing.Front))),
+        Group.With(Affine.Translate(480, 420) * Affine.Scale(0.65, 0.65), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(420, 120), 18), Fx.Sparkle(new Vec(560, 230), 14));
 }

@@ -653,3 +653,44 @@ public static partial class Props
         Bucket(Palette.Blue, line, s),
         Solid(EllipseG(0, -96 * s, 44 * s, 10 * s), PondTone, 3, 0));
 }
+
+public static partial class Props
+{
+    private static readonly Tone BreadTone = new("#e8b86a", "#c8964a");
+    private static readonly Tone AwningTone = new("#f07a4a", "#d45e30");
+
+    /// <summary>A big round afro wig, <paramref name="r"/> across; origin at its middle.</summary>
+    public static Node Afro(double line = Ink.Width, double r = 70)
+    {
+        var circles = new List<(double, double, double)>();
+        for (var i = 0; i < 12; i++)
+        {
+            var a = i * Math.PI / 6;
+            circles.Add((Math.Cos(a) * r * 0.75, Math.Sin(a) * r * 0.7, r * 0.36));
+        }
+        circles.Add((0, 0, r * 0.8));
+        return Scenery.Blob(circles, Palette.HairBlack, line);
+    }
+
+    /// <summary>A round bun with a crackled top.</summary>
+    public static Node Bread(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-56 * s, 0).Q(-60 * s, -64 * s, 0, -64 * s).Q(60 * s, -64 * s, 56 * s, 0).Z()), BreadTone, line, 8),
+        Line(new PathData().M(-30 * s, -46 * s).L(30 * s, -20 * s).M(-30 * s, -20 * s).L(30 * s, -46 * s), 3, BreadTone.Shade));
+
+    /// <summary>A festival stall: a striped awning on poles over a counter stacked with buns.</summary>
+    public static Node BreadStall(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 170));
+        foreach (var x in new[] { -160.0, 148 }) g.Add(Solid(RectG(x, -400, 12, 400, 4), Palette.DarkWood, line, 0));
+        for (var i = 0; i < 6; i++)
+            g.Add(Solid(PathG(new PathData().M(-180 + i * 60, -420).L(-120 + i * 60, -420).L(-120 + i * 60, -370).Q(-150 + i * 60, -340, -180 + i * 60, -370).Z()),
+                i % 2 == 0 ? AwningTone : Palette.White, 3.5, 4));
+        g.Add(Solid(RectG(-184, -440, 368, 24, 6), AwningTone, line, 4));
+        g.Add(Solid(RectG(-170, -150, 340, 150, 6), Wood, line, 8));
+        g.Add(Solid(RectG(-180, -164, 360, 20, 5), Palette.DarkWood, line, 4));
+        foreach (var x in new[] { -110.0, -40, 30, 100 }) g.Add(Group.At(x, -164, Bread(3, 0.55)));
+        g.Add(Group.At(-70, -210, Bread(3, 0.5)));
+        g.Add(Group.At(60, -210, Bread(3, 0.5)));
+        return g;
+    }
+}
