@@ -118,7 +118,7 @@ public class StageScenesTests
     /// </summary>
     private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
     {
-        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"), ("Stage33", "boss1"), ("Stage35", "boss1"), ("Stage36", "boss39"), ("Stage37", "boss9"),
+        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"), ("Stage33", "boss1"), ("Stage35", "boss1"), ("Stage36", "boss39"), ("Stage37", "boss9"), ("Stage39", "boss1"),
     };
 
     [Theory]

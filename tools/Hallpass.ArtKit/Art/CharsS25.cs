@@ -79,5 +79,12 @@ public static class CharsS25
 
     /// <summary>A figure with the big afro wig over its own hair.</summary>
     public static Node InAfro(Figure f) => Group.Of(Group.At(f.HeadCentre.X, f.HeadCentre.Y - f.HeadR * 0.35, Props.Afro(Ink.Width, f.HeadR * 1.35)), f);
+
+    /// <summary>A shop mannequin: smooth beige skin and head, blank eyes, dressed as <paramref name="top"/>.</summary>
+    public static Look MannequinLook(Top top, Tone topTone, Tone legs) =>
+        new(Build.Adult, new Tone("#f0dcc0", "#d8c09e"), Hair.Buzz, new Tone("#f0dcc0", "#d8c09e"), top, topTone, legs, new Tone("#f0dcc0", "#d8c09e"));
+
+    /// <summary>A mannequin (or the boy keeping as still as one) standing stiff on its pedestal, in one fixed frame so the two line up.</summary>
+    public static Node OnPedestal(Node f) => Props.Boxed(Group.Of(Props.Pedestal(), Group.At(0, -40, f)), -110, -440, 110, 0);
 }
 

@@ -694,3 +694,20 @@ public static partial class Props
         return g;
     }
 }
+
+public static partial class Props
+{
+    private static readonly Tone BlondeTone = new("#f2d37a", "#d9b658");
+
+    /// <summary>A long blonde wig, the fringe cut straight; origin at its middle.</summary>
+    public static Node LongWig(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-62 * s, 90 * s).Q(-80 * s, -70 * s, 0, -70 * s).Q(80 * s, -70 * s, 62 * s, 90 * s)
+            .Q(44 * s, 100 * s, 36 * s, 70 * s).L(40 * s, -10 * s).L(-40 * s, -10 * s).L(-36 * s, 70 * s).Q(-44 * s, 100 * s, -62 * s, 90 * s).Z()), BlondeTone, line, 8),
+        Line(new PathData().M(-26 * s, -50 * s).Q(0, -60 * s, 20 * s, -46 * s), 4, "#fff3c4"));
+
+    /// <summary>A shop mannequin's round pedestal.</summary>
+    public static Node Pedestal(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 90),
+        Solid(RectG(-80, -40, 160, 40, 8), Palette.Stone, line, 6),
+        Solid(EllipseG(0, -40, 80, 14), Palette.Stone, line, 0));
+}
