@@ -35,6 +35,7 @@ public static class ItemsS25
         yield return Item("bread2", Props.Bread(Ink.Width, 1.15), "a round bun from the stall");
         yield return Item("afro", Props.Afro(Ink.Width, 62), "a big afro wig");
         yield return Item("hair2", Scaled(l => Props.LongWig(l), 0.85), "the long blonde wig off the mannequin");
+        yield return Item("model1", Props.AnatomyModel(Ink.Width, 0.42), "the anatomical model");
         yield return Item("cone1", Scaled(l => Props.TrafficCone(l), 0.7), "a traffic cone");
     }
 }

@@ -29,6 +29,8 @@ public static class ResultsS25
         yield return Result("results/out_23.svg", Out23(), "out 23: the yankee, handed a lunch box at the ramen table, has the boy by the collar, the lunch box spilt");
         yield return Result("results/clear_21.svg", Clear21(), "clear 21: the boy lies under the water of the flooded hole, breathing through the bamboo stick, while the teacher walks past unaware", sky: true);
         yield return Result("results/clear_22.svg", Clear22(), "clear 22: the boy in the big afro wig stands at the festival stall while the teacher strolls past unaware", sky: true);
+        yield return Result("results/out_25.svg", Out25(), "out 25: the PE teacher, woken in the health room's bed, has the boy by the collar");
+        yield return Result("results/out_26.svg", Out26(), "out 26: on the health room's scale the boy stares at the needle in horror, the nurse's weight chart pinned up behind");
         yield return Result("results/out_13.svg", Out13(), "out 13: the boy climbed out of the window and landed in a heap at the teacher's feet", sky: true);
     }
 
@@ -202,4 +204,23 @@ public static class ResultsS25
         Group.With(Affine.Translate(240, 440) * Affine.Scale(0.85, 0.85), CharsS25.InAfro(Cast.Boy(Poses.HandsOnHips, Expression.Smug, Facing.Front))),
         Group.With(Affine.Translate(480, 420) * Affine.Scale(0.65, 0.65), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
         Fx.Sparkle(new Vec(420, 120), 18), Fx.Sparkle(new Vec(560, 230), 14));
+
+    private static Node Out25()
+    {
+        var gori = Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(Indoors(300), Group.With(Affine.Translate(160, 440) * Affine.Scale(0.8, 0.8), Props.HealthBed(open: true, line: Ink.Width)),
+            Grabbed(gori, Cast.PeTeacherLook, new Vec(430, 430), boy));
+    }
+
+    private static Node Out26()
+    {
+        var boy = Cast.Boy(Poses.Startled, Expression.Scared, Facing.Front);
+        return Group.Of(Indoors(300),
+            Solid(RectG(420, 90, 120, 150, 4), Palette.Paper, Ink.Width, 0),
+            Line(new PathData().M(436, 210).L(470, 170).L(500, 190).L(528, 110), 4, Palette.Red.Base),
+            Group.With(Affine.Translate(290, 440) * Affine.Scale(1.5, 1.5), Props.WeightScale(Ink.Width)),
+            Group.With(Affine.Translate(285, 400) * Affine.Scale(0.72, 0.72), boy),
+            Fx.Exclaim(new Vec(180, 100), 60));
+    }
 }

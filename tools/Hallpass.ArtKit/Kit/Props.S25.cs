@@ -711,3 +711,61 @@ public static partial class Props
         Solid(RectG(-80, -40, 160, 40, 8), Palette.Stone, line, 6),
         Solid(EllipseG(0, -40, 80, 14), Palette.Stone, line, 0));
 }
+
+public static partial class Props
+{
+    private static readonly Tone CurtainTone = new("#bfe3d0", "#9fcab4");
+    private static readonly Tone SheetTone = new("#f4f6fa", "#d3d8e2");
+
+    /// <summary>
+    /// A health-room bed behind its curtain rail, 260 wide: the curtain drawn across, or pushed aside to show the bed
+    /// and <paramref name="inBed"/> (drawn lying on the mattress, under the blanket's edge). One frame for every state.
+    /// </summary>
+    public static Node HealthBed(bool open, Node? inBed = null, Node? behindCurtain = null, double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 130));
+        // The alcove behind an open curtain is a wall of its own, so nothing behind the bed shows through.
+        if (open) g.Add(Solid(RectG(-120, -430, 240, 420, 0), new Tone("#eef3ee", "#dde6de"), 3, 0));
+        // The bed: frame, mattress, pillow, blanket.
+        g.Add(Solid(RectG(-120, -120, 12, 120, 3), Palette.Steel, line, 0));
+        g.Add(Solid(RectG(108, -90, 12, 90, 3), Palette.Steel, line, 0));
+        g.Add(Solid(RectG(-120, -150, 12, 40, 3), Palette.Steel, line, 0));
+        g.Add(Solid(RectG(-110, -110, 220, 40, 8), SheetTone, line, 4));
+        g.Add(Solid(EllipseG(-76, -118, 34, 14), Palette.White, 3, 3));
+        if (inBed != null) g.Add(inBed);
+        g.Add(Solid(RectG(-40, -120, 150, 56, 10), Palette.Sky, line, 6));
+        // The rail and the curtain.
+        g.Add(Solid(RectG(-130, -440, 260, 12, 4), Palette.Steel, line, 0));
+        if (open)
+        {
+            g.Add(Solid(PathG(new PathData().M(-130, -430).L(-90, -430).Q(-80, -200, -96, -10).L(-130, -10).Z()), CurtainTone, line, 6));
+            g.Add(Solid(PathG(new PathData().M(130, -430).L(94, -430).Q(84, -200, 100, -10).L(130, -10).Z()), CurtainTone, line, 6));
+        }
+        else
+        {
+            g.Add(Solid(RectG(-128, -430, 256, 420, 4), CurtainTone, line, 0));
+            if (behindCurtain != null) g.Add(behindCurtain);
+            for (var x = -96.0; x < 128; x += 32) g.Add(Line(V(x, -428), V(x + 4, -12), 3, CurtainTone.Shade));
+        }
+        return Boxed(g, -140, -450, 140, 0);
+    }
+
+    /// <summary>A standing weight scale: a platform and a round dial on a post.</summary>
+    public static Node WeightScale(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 80),
+        Solid(RectG(-70, -30, 140, 30, 6), Palette.White, line, 4),
+        Solid(RectG(-10, -200, 20, 172, 4), Palette.Steel, line, 0),
+        Solid(CircleG(0, -230, 46), Palette.White, line, 4),
+        Line(V(0, -230), V(26, -252), 4, Palette.Red.Base),
+        Solid(CircleG(0, -230, 6), Palette.Steel, 2, 0));
+
+    /// <summary>A height gauge: a marked post with a sliding head bar, on its base.</summary>
+    public static Node HeightGauge(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 70), Solid(RectG(-60, -24, 120, 24, 5), Wood, line, 4),
+            Solid(RectG(36, -380, 20, 360, 4), Palette.White, line, 0));
+        for (var y = -360.0; y < -40; y += 40) g.Add(Line(V(40, y), V(52, y), 3, Palette.Red.Base));
+        g.Add(Solid(RectG(-40, -340, 96, 14, 4), Palette.Steel, line, 0));
+        return g;
+    }
+}
