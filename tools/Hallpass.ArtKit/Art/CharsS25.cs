@@ -75,7 +75,7 @@ public static class CharsS25
         Props.Boxed(Group.At(0, 0, Rig.Draw(look, pose, face, facing, frontHand)), -140, -540, 140, 0);
 
     /// <summary>The delivery box in a tall fixed frame, its bottom at the frame's bottom.</summary>
-    public static Node BoxFrame(Node box) => Props.Boxed(box, -90, -462, 90, 0);
+    public static Node BoxFrame(Node box) => Props.Boxed(box, -70, -462, 70, 0);
 
     /// <summary>A figure with the big afro wig over its own hair.</summary>
     public static Node InAfro(Figure f) => Group.Of(Group.At(f.HeadCentre.X, f.HeadCentre.Y - f.HeadR * 0.35, Props.Afro(Ink.Width, f.HeadR * 1.35)), f);
