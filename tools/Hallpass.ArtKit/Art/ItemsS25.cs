@@ -28,7 +28,6 @@ public static class ItemsS25
         yield return Item("mask2", Props.FaceMask(false, Ink.Width, 52), "a mask cut out of the entertainer's poster");
         yield return Item("menu1", Scaled(l => Props.MenuCard(false, l, 1.2), 1.0), "the yellow menu");
         yield return Item("menu2", Scaled(l => Props.MenuCard(true, l, 1.2), 1.0), "the red menu");
-        yield return Item("bento1", Scaled(l => Props.LunchBox(l), 1.0), "a lunch box wrapped in a cloth");
         yield return Item("bamboostick", Scaled(l => Props.BambooStick(l, 200), 0.65, -40), "a length of bamboo");
         yield return Item("bucket3", Props.Bucket(Palette.Blue, Ink.Width, 1.1), "an empty bucket");
         yield return Item("bucket4", Props.FullBucket(Ink.Width, 1.1), "a bucket full of water");
