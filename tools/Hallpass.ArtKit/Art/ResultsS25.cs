@@ -155,7 +155,7 @@ public static class ResultsS25
     }
 
     private static Node Clear19() => Group.Of(Indoors(320),
-        Group.With(Affine.Translate(200, 400) * Affine.Scale(0.62, 0.62), Group.Of(Group.At(0, -140, CharsS25.Masked(true)), Props.SigningStand(Ink.Width))),
+        Group.With(Affine.Translate(200, 400) * Affine.Scale(0.62, 0.62), Group.Of(Group.At(0, -50, CharsS25.Masked(true)), Props.SigningStand(Ink.Width))),
         Group.With(Affine.Translate(360, 430) * Affine.Scale(0.75, 0.75), CharsS25.Fans()),
         Group.With(Affine.Translate(540, 400) * Affine.Scale(0.55, 0.55), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
         Fx.Sparkle(new Vec(60, 250), 18), Fx.Sparkle(new Vec(340, 240), 14));
