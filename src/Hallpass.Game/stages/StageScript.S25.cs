@@ -40,4 +40,29 @@ public abstract partial class StageScript
         yield return Wait(afterCatch);
         OutEnding(outPicture, outSE);
     }
+
+    /// <summary>
+    /// Puts <paramref name="itemId"/> into the first free slot of the bar without the item dialog: an item the boy
+    /// carries into the scene.
+    /// </summary>
+    protected void StartWithItem(SceneObject itemList, string itemId)
+    {
+        if (!uiManager.itemTable.TryGetValue(itemId, out var index))
+        {
+            Log.Error(GetType().Name, $"StartWithItem: \"{itemId}\" is not in the item table");
+            return;
+        }
+        for (int i = 1; i <= 5; i++)
+        {
+            var slot = itemList.FindChild("Item" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (slot == null || slot.ActiveSelf) continue;
+            var img = slot.GetComponent<Image>();
+            if (img != null) img.Sprite = ResourcesManager.instance?.ReturnDialogImg(index) ?? ItemIds.Picture(itemId);
+            var drag = slot.GetComponent<DragItemCont>();
+            if (drag != null) drag.myName = itemId;
+            slot.SetActive(true);
+            return;
+        }
+    }
 }
+

@@ -119,6 +119,7 @@ public class StageScenesTests
     {
         ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
         ("Stage25", "window2"), ("Stage30", "wallhole1"), ("Stage30", "book_Y_canGet"), ("Stage30", "locker2"), ("Stage54a", "lockerR_2"),
+        ("Stage33", "locker2_L"), ("Stage33", "locker2_R"), ("Stage36", "locker2"),
     };
 
     [Theory]
@@ -150,6 +151,7 @@ public class StageScenesTests
         ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"),
         ("Stage23", "boss23"), ("Stage69", "gori1"), ("Stage73", "otsu1"), ("Stage76", "boss1"),
         ("Stage45", "boss1"), ("Stage46", "gori3"), ("Stage48", "boss1"), ("Stage50", "boss6"),
+        ("Stage33", "boss1"), ("Stage35", "boss1"), ("Stage36", "boss39"), ("Stage37", "boss9"), ("Stage39", "boss1"),
     };
 
     [Theory]

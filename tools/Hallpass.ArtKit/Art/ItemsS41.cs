@@ -24,7 +24,6 @@ public static class ItemsS41
         yield return Item("kendogi3", Group.Of(Props.KendoWear(Ink.Width, 0.75), Group.At(0, -40, Props.KendoHelmet(Ink.Width, 0.7))), "the full kendo outfit: the helmet on the practice wear");
         yield return Item("battery", Props.Battery(Ink.Width, 1.3), "a battery");
         yield return Item("sunglasses", Props.Sunglasses(Ink.Width, 1.2), "a pair of sunglasses");
-        yield return Item("cheerset", Props.CheerSet(Ink.Width, 1.0), "a cheering set: glow sticks and a headband");
         yield return Item("cockroach", Props.Cockroach(Ink.Width, 1.3), "a cockroach");
         yield return Item("koban", Props.Coin(Ink.Width, 1.6, gold: true), "an oval gold coin");
         yield return Item("makimonoA", Stage49.ScrollA(Ink.Width, 1.0), "a scroll with a pink paper");

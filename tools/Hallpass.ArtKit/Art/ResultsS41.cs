@@ -169,13 +169,13 @@ public static class ResultsS41
         Scaled(500, 340, 0.6, Cast.Teacher(Poses.Walk, Expression.Calm, Facing.Right)),
         Scaled(250, 430, 0.9, CharsS41.WithHardHat(Cast.Boy(Poses.Crouch, Expression.Happy, Facing.Left))),
         Scaled(140, 380, 0.8, Props.Nest()),
-        Scaled(280, 200, 0.8, Props.Crow()),
+        Scaled(280, 200, 0.8, Props.PerchedCrow()),
         Fx.Sparkle(new Vec(230, 230), 16), Fx.Sparkle(new Vec(330, 250), 12));
 
     private static Node Out36() => Group.Of(
         Outdoors(330, Palette.Grass),
         Scaled(300, 430, 0.9, Cast.Boy(Poses.ArmsUp, Expression.Cry, Facing.Front)),
-        Scaled(330, 170, 0.8, Props.Crow()),
+        Scaled(330, 170, 0.8, Props.PerchedCrow()),
         Fx.DizzyStars(new Vec(300, 200), 60),
         Fx.SpeedLines(new Vec(420, 130), 60, 1, 3, 40));
 

@@ -33,7 +33,7 @@ public static class ResultsS67
     private static Node Clear39() => Group.Of(
         Indoors(300),
         Scaled(330, 400, 0.9, Props.BigBox("open", Ink.Width)),
-        Scaled(340, 260, 0.85, Props.Snake(up: true, Ink.Width)),
+        Scaled(340, 260, 0.85, Props.BoxSnake(up: true, Ink.Width)),
         Scaled(360, 440, 0.85, CharsS67.KnockedOut(Cast.Teacher(Poses.Soaked, Expression.Dizzy))),
         Sneaking(520, 440, 0.75));
 

@@ -18,7 +18,7 @@ public static class Stage51
         s.Draw("nest2", Props.Nest());
         s.Draw("nest3", Group.Of(Group.At(40, 40, CharsS41.WithHardHat(Cast.Boy(Poses.Crouch, Expression.Sneaky, Facing.Left))), Group.At(-40, 30, Props.Nest())));
         s.Draw("buka63", Cast.Boy(Poses.Reach, Expression.Sneaky, Facing.Right));
-        s.Draw("bird", Props.Crow());
+        s.Draw("bird", Props.PerchedCrow());
         return s;
     }
 }

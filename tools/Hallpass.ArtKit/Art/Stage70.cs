@@ -16,12 +16,12 @@ public static class Stage70
         s.Background(Background());
         s.Draw("net", Props.Net());
         s.Draw("smallboxes", Group.Of(Group.At(-60, 0, Props.CardboardBox(100, 80)), Group.At(60, 0, Props.CardboardBox(100, 70)), Group.At(0, -80, Props.CardboardBox(90, 70))));
-        s.Draw("snake", Props.Snake());
+        s.Draw("snake", Props.BoxSnake());
         s.Draw("box2", Props.BigBox("open"));
         s.Draw("box5", Props.BoxFlaps());
         s.Draw("box3", Props.BigBox("peeking", Ink.Width));
         s.Draw("box4", Props.BigBox("moving", Ink.Width));
-        s.Draw("snake2", Group.Of(Group.At(10, -150, Props.Snake(up: true, Ink.Width, 1.1)), Props.BigBox("open", Ink.Width)));
+        s.Draw("snake2", Group.Of(Group.At(10, -150, Props.BoxSnake(up: true, Ink.Width, 1.1)), Props.BigBox("open", Ink.Width)));
         s.Draw("buka3cl", Cast.Boy(Poses.Peek, Expression.Sneaky, Facing.Left));
         s.Draw("buka2go", Group.Of(Group.At(0, -60, CharsS67.BoyCaught()), Props.BigBox("open", Ink.Width)));
         s.Draw("boss3", Cast.Teacher(Poses.Flail, Expression.Surprised));

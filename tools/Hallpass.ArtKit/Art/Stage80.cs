@@ -12,7 +12,7 @@ public static class Stage80
         var s = new StageArt(80);
         s.Background(CharsS41.Room(-60));
         s.Draw("rack", Props.Rack());
-        s.Draw("hair1", Props.LongWig());
+        s.Draw("hair1", Props.StandWig());
         s.Draw("dress1", Props.Dress());
         s.Draw("suit1", Props.Suit());
         s.Draw("stage", Props.TheatreStage());

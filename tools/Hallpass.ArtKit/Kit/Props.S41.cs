@@ -361,7 +361,7 @@ public static partial class Props
     }
 
     /// <summary>A crow swooping, wings spread, beak to the left.</summary>
-    public static Node Crow(double line = Ink.Width)
+    public static Node PerchedCrow(double line = Ink.Width)
     {
         var black = new Tone("#3b3d52", "#2c2e40");
         return Group.Of(

@@ -10,7 +10,7 @@ public static partial class Props
     private static readonly Tone Fruit = new("#e85d5d", "#c94646");
     private static readonly Tone Leafy = new("#6dbb4f", "#4f9a38");
     private static readonly Tone Spiky = new("#a8b840", "#8a9a2c");
-    private static readonly Tone Bread = new("#e8b86a", "#cf9a4a");
+    private static readonly Tone BreadS67Tone = new("#e8b86a", "#cf9a4a");
     private static readonly Tone Orange2 = new("#f59b42", "#d97f2a");
     private static readonly Tone Dirt = new("#8a6040", "#6c4a30");
 
@@ -153,7 +153,7 @@ public static partial class Props
         Line(V(-44 * s, -200 * s), V(44 * s, -200 * s), 2.5, Palette.Grey.Base));
 
     /// <summary>A green snake, coiled (<paramref name="up"/> false) or springing up with its mouth open.</summary>
-    public static Node Snake(bool up = false, double line = Ink.Bold, double s = 1)
+    public static Node BoxSnake(bool up = false, double line = Ink.Bold, double s = 1)
     {
         var green = new Tone("#5fbf4f", "#469a38");
         if (!up)
@@ -336,8 +336,8 @@ public static partial class Props
         load is null ? null : Group.At(0, -70, load));
 
     public static Node Bun(double line = Ink.Bold, double s = 1) => Group.Of(
-        Solid(EllipseG(0, -32 * s, 56 * s, 32 * s), Bread, line, 6),
-        Line(new PathData().M(-30 * s, -44 * s).Q(0, -56 * s, 30 * s, -44 * s), 3, Bread.Shade),
+        Solid(EllipseG(0, -32 * s, 56 * s, 32 * s), BreadS67Tone, line, 6),
+        Line(new PathData().M(-30 * s, -44 * s).Q(0, -56 * s, 30 * s, -44 * s), 3, BreadS67Tone.Shade),
         Fill(EllipseG(-20 * s, -46 * s, 8 * s, 4 * s), "#ffffff", 0.6));
 
     /// <summary>A long yankee coat with a high collar, on a hanger.</summary>

@@ -101,7 +101,7 @@ public static partial class Props
     }
 
     /// <summary>A long brown wig, on a stand or as an item.</summary>
-    public static Node LongWig(double line = Ink.Bold, bool stand = true, double s = 1)
+    public static Node StandWig(double line = Ink.Bold, bool stand = true, double s = 1)
     {
         var hair = new Tone("#a0622e", "#7c4a20");
         var wig = Solid(PathG(new PathData().M(-50 * s, 0).Q(-60 * s, -90 * s, -40 * s, -120 * s).Q(0, -160 * s, 40 * s, -120 * s).Q(60 * s, -90 * s, 50 * s, 0)
@@ -216,13 +216,6 @@ public static partial class Props
     public static Node PaperSheet(double line = Ink.Bold, double s = 1) => Group.Of(
         Solid(PathG(Shapes.RoundedPoly(4 * s, V(-50 * s, 0), V(46 * s, -4 * s), V(56 * s, -40 * s), V(-40 * s, -36 * s))), Palette.Paper, line, 3),
         Line(V(-30 * s, -14 * s), V(30 * s, -16 * s), 2, "#cfd6e0"), Line(V(-26 * s, -26 * s), V(36 * s, -28 * s), 2, "#cfd6e0"));
-
-    /// <summary>A pair of scissors, blades open.</summary>
-    public static Node Scissors(double line = Ink.Bold, double s = 1) => Group.Of(
-        Solid(PolyG(V(-4 * s, -40 * s), V(6 * s, -44 * s), V(50 * s, -96 * s), V(44 * s, -100 * s)), Palette.Metal, line, 0),
-        Solid(PolyG(V(6 * s, -40 * s), V(-4 * s, -44 * s), V(-50 * s, -96 * s), V(-44 * s, -100 * s)), Palette.Metal, line, 0),
-        Solid(CircleG(-16 * s, -20 * s, 16 * s), Palette.Red, line, 0), Fill(CircleG(-16 * s, -20 * s, 7 * s), Palette.Wall.Base),
-        Solid(CircleG(18 * s, -20 * s, 16 * s), Palette.Red, line, 0), Fill(CircleG(18 * s, -20 * s, 7 * s), Palette.Wall.Base));
 
     /// <summary>A coat stand.</summary>
     public static Node CoatStand(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 50),
