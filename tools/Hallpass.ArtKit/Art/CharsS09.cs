@@ -58,9 +58,12 @@ public static class CharsS09
         return Group.Of(fig, Fx.DizzyStars(fig.HeadTop + new Vec(0, -10), fig.HeadR * 1.1));
     }
 
-    /// <summary>The teacher grabbing at the boy, red with anger, facing <paramref name="facing"/>.</summary>
+    /// <summary>
+    /// The teacher grabbing at the boy, red with anger, facing <paramref name="facing"/>; his exclamation mark sits
+    /// over the back of his head, clear of the face of the one he grabs.
+    /// </summary>
     public static Figure TeacherGrabs(Facing facing) =>
-        Cast.WithExclaim(Cast.Teacher(Poses.Grab, Expression.Angry, facing), facing);
+        Cast.WithExclaim(Cast.Teacher(Poses.Grab, Expression.Angry, facing), facing == Facing.Left ? Facing.Right : Facing.Left);
 
     public static IEnumerable<Picture> Pictures() => [];
 }

@@ -16,9 +16,9 @@ public static class Results
         yield return Result("results/clear_2.svg", Clear2(), "clear 2: the teacher is knocked out by the trap and the boy runs off", sky: true);
         yield return Result("results/out_1.svg", Out1(), "out 1: the teacher catches the boy");
         yield return Result("results/out_2.svg", Out2(), "out 2: the PE teacher catches the boy");
-        yield return Result("results/out_3.svg", Out3(), "out 3: the boy falls into the hole himself", sky: true);
+        yield return Result("results/out_3.svg", Out3(), "out 3: the boy's own blunder (a fall, a pit, a load of rubbish) leaves him sitting dazed");
         yield return Result("results/out_4.svg", Out4(), "out 4: the soaked yankee student catches the boy", sky: true);
-        yield return Result("results/out_6.svg", Out6(), "out 6: the second catcher catches the boy by the ear", sky: true);
+        yield return Result("results/out_6.svg", Out6(), "out 6: the second catcher catches the boy by the ear");
     }
 
     public static Picture Result(string file, Node content, string purpose, bool sky = false) =>
@@ -114,14 +114,19 @@ public static class Results
             Fx.Exclaim(new Vec(500, 90), 60));
     }
 
+    /// <summary>
+    /// Stages show this one for every blunder that knocks the boy down by himself, whether he falls from a window, into
+    /// a pit or under a load of rubbish, so it shows the outcome and no particular place.
+    /// </summary>
     private static Node Out3()
     {
-        var boy = Rig.Draw(Cast.BoyLook, Poses.Stuck, Expression.Cry, Facing.Front, legs: false);
+        var boy = Cast.Boy(Poses.SitDazed, Expression.Dizzy, Facing.Right);
+        var at = new Vec(290, 405);
         return Group.Of(
-            Outdoors(250, Palette.Earth),
-            Group.At(300, 350, Compose.InHole(boy, 170)),
-            Fx.DizzyStars(new Vec(300, 350) + boy.HeadCentre + new Vec(0, 170 * 0.34 * 0.5 - boy.HeadR * 0.9), 80),
-            Scenery.Blob([(470, 330, 26), (500, 345, 20), (445, 345, 18)], new Tone("#b8965f", "#a07f4c")));
+            Burst("#e6dccb", "#efe7da"),
+            Fx.Dust(new Vec(165, 420), 1.4), Fx.Dust(new Vec(445, 415), 1.2),
+            Group.At(at.X, at.Y, boy),
+            Fx.DizzyStars(at + boy.HeadTop + new Vec(0, -10), boy.HeadR * 1.2));
     }
 
     private static Node Out4()
@@ -143,7 +148,8 @@ public static class Results
         // She has him by the ear rather than the collar.
         var ear = boy.HeadCentre + new Vec(boy.HeadR * 0.5, boy.HeadR * 0.12);
         return Group.Of(
-            Outdoors(290, Palette.Grass),
+            // Shown indoors and outdoors alike.
+            Burst("#ecdcef", "#f5ebf6"),
             Grabbed(catcher, Cast.CatcherLook, new Vec(440, 432), boy, ear),
             Fx.Exclaim(new Vec(530, 110), 56));
     }

@@ -48,13 +48,14 @@ public static class Stage10
         }
         g.Add(Window(80, 150, 160, 210, 2));
         g.Add(Window(320, 150, 160, 210, 2));
-        g.Add(WallClock(620, 130));
+        // The clock hangs low enough to stay clear of the buttons along the top.
+        g.Add(WallClock(605, 190));
         // Portraits of composers along the wall.
-        foreach (var x in new[] { 1290.0, 560 })
+        foreach (var (x, y) in new[] { (1290.0, 170.0), (560, 240) })
         {
-            g.Add(Solid(RectG(x, 170, 90, 110, 4), Palette.DarkWood, Ink.Width, 0));
-            g.Add(Solid(RectG(x + 10, 180, 70, 90, 2), Palette.Paper, 3, 0));
-            g.Add(Solid(CircleG(x + 45, 215, 20), Palette.HairGrey, 3, 0));
+            g.Add(Solid(RectG(x, y, 90, 110, 4), Palette.DarkWood, Ink.Width, 0));
+            g.Add(Solid(RectG(x + 10, y + 10, 70, 90, 2), Palette.Paper, 3, 0));
+            g.Add(Solid(CircleG(x + 45, y + 45, 20), Palette.HairGrey, 3, 0));
         }
         return g;
     }

@@ -54,10 +54,11 @@ public static class Stage17
     {
         var floor = Y(FloorLine);
         var g = Group.Of(Wall(floor), WoodFloor(floor));
-        g.Add(Chalkboard(820, 110, 420, 200));
+        // Board and clock hang low enough to stay clear of the buttons along the top.
+        g.Add(Chalkboard(820, 160, 420, 190));
         g.Add(Window(60, 150, 160, 200, 2));
         g.Add(Window(440, 150, 160, 200, 2));
-        g.Add(WallClock(1330, 130));
+        g.Add(WallClock(1330, 200));
         return g;
     }
 }

@@ -145,7 +145,8 @@ public static partial class Props
     {
         var wood = new Tone("#d9a866", "#bf8d4c");
         var g = Group.Of(Shadow(0, 0, 120, 14));
-        foreach (var (x, y, w, h) in new[] { (-110.0, -110.0, 120.0, 110.0), (10, -110, 110, 110), (-60, -210, 120, 100) })
+        // Stacked tall enough that the boy crouching on top is level with the lowered flag.
+        foreach (var (x, y, w, h) in new[] { (-110.0, -110.0, 120.0, 110.0), (10, -110, 110, 110), (-60, -210, 120, 100), (-48, -300, 100, 90) })
         {
             g.Add(Solid(RectG(x, y, w, h, 4), wood, line, 6));
             g.Add(Line(V(x + 6, y + 6), V(x + w - 6, y + h - 6), 4, wood.Shade));
@@ -221,15 +222,24 @@ public static partial class Props
         return Boxed(g, -136, -380, 108, 4);
     }
 
-    /// <summary>A little side table with a stand mirror on it.</summary>
-    public static Node MirrorTable(double line = Ink.Bold) => Group.Of(
-        Shadow(0, 0, 90, 10),
-        Solid(RectG(-70, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
-        Solid(RectG(58, -110, 12, 110, 3), Palette.DarkWood, 3.5, 0),
-        Solid(RectG(-90, -126, 180, 22, 6), Palette.DarkWood, line, 5),
-        Solid(RectG(50, -250, 10, 124, 3), Palette.Steel, 3, 0),
-        Solid(EllipseG(55, -270, 40, 56), Palette.Metal, line, 0),
-        Solid(EllipseG(55, -270, 30, 46), new Tone("#d9f0f7", "#bfe2ee"), 3, 6));
+    /// <summary>A chest of drawers with a stand mirror on it: a wig laid on top sits at the mirror, at head height.</summary>
+    public static Node MirrorTable(double line = Ink.Bold)
+    {
+        var g = Group.Of(
+            Shadow(0, 0, 95, 10),
+            Solid(RectG(-85, -228, 170, 228, 5), Palette.Bark, line, 6));
+        for (var i = 0; i < 3; i++)
+        {
+            var top = -214 + i * 70;
+            g.Add(Solid(RectG(-72, top, 144, 58, 4), Palette.DarkWood, 3, 4));
+            g.Add(Solid(CircleG(0, top + 29, 7), Palette.Yellow, 3, 0));
+        }
+        g.Add(Solid(RectG(-95, -248, 190, 22, 6), Palette.DarkWood, line, 5));
+        g.Add(Solid(RectG(50, -290, 10, 44, 3), Palette.Steel, 3, 0));
+        g.Add(Solid(EllipseG(55, -336, 40, 52), Palette.Metal, line, 0));
+        g.Add(Solid(EllipseG(55, -336, 30, 42), new Tone("#d9f0f7", "#bfe2ee"), 3, 6));
+        return g;
+    }
 }
 
 /// <summary>Props of stages 14 to 17: the track hurdle, the lunch box, the toilet room, the chemistry glassware.</summary>

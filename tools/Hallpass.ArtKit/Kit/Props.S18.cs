@@ -252,11 +252,14 @@ public static partial class Props
     private static readonly Tone RopeTone = new("#d9b77a", "#b8955a");
     private static readonly Tone BeltTone = new("#6b4630", "#54361f");
 
-    /// <summary>A coil of old rope.</summary>
+    /// <summary>A coil of old rope: its windings drawn in, and a loose end trailing out so it reads as rope.</summary>
     public static Node RopeCoil(double line = Ink.Bold, double s = 1) => Group.Of(
         Solid(EllipseG(0, -30 * s, 60 * s, 30 * s), RopeTone, line, 6),
-        Solid(EllipseG(0, -30 * s, 34 * s, 16 * s), Palette.Shadowy, 3, 0),
-        new PathShape(new PathData().M(-40 * s, -48 * s).Q(0, -62 * s, 40 * s, -48 * s), Paint.Line(RopeTone.Shade, 3)));
+        new Ellipse(0, -30 * s, 49 * s, 23.5 * s, Paint.Line(RopeTone.Shade, 3)),
+        new Ellipse(0, -30 * s, 38 * s, 17.5 * s, Paint.Line(RopeTone.Shade, 3)),
+        Solid(EllipseG(0, -30 * s, 26 * s, 11 * s), Palette.Shadowy, 3, 0),
+        new PathShape(new PathData().M(-40 * s, -48 * s).Q(0, -62 * s, 40 * s, -48 * s), Paint.Line(Palette.White.Base, 3, 0.5)),
+        Tube([V(22 * s, -14 * s), V(44 * s, -2 * s), V(64 * s, -4 * s)], 10 * s, RopeTone.Base, Ink.Width, smooth: true));
 
     /// <summary>A rope hanging <paramref name="length"/> down from its knot; <paramref name="broken"/> leaves a frayed stub.</summary>
     public static Node HangingRope(double length, bool broken)

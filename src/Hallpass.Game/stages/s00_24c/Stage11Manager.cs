@@ -11,8 +11,8 @@ public sealed class Stage11Manager : StageScript
     public static readonly StageLayout Layout = new("The school yard by the flagpole. Left view: the yard. Right view: the flagpole, a stack of crates to hide on, the fan and the otaku student it cools.")
     {
         { "pole", 180f, 150f, Tap(nameof(TapPole)), "the flagpole; a tap lowers or raises the flag" },
-        { "point", 330f, -40f, Tap(nameof(TapPoint)), "the stack of crates, the hiding point" },
-        { nameof(buka10), 330f, 150f, Hidden, "the boy crouching on the crates" },
+        { "point", 330f, 5f, Tap(nameof(TapPoint)), "the stack of crates, the hiding point; its top is level with the lowered flag" },
+        { nameof(buka10), 330f, 240f, Hidden, "the boy crouching on the crates, where the lowered flag blown out covers him" },
         { nameof(flag1), 212f, 329f, Rest(212f, 199f), "the flag hanging limp; lowered to (212, 199)" },
         { nameof(flag2), 318f, 383f, Hidden + Rest(318f, 253f), "the flag blown out by the fan; lowered to (318, 253), over the crates" },
         { nameof(fan), 540f, -40f, Tap(nameof(TapFan)), "the fan; facing right (towards the student) or mirrored (towards the flag)" },
@@ -22,7 +22,7 @@ public sealed class Stage11Manager : StageScript
         { nameof(buka0), -400f, 14f },
         { nameof(boss1), -507f, -82f, Hidden + Rest(293f, -82f), "walks to (293, -82) to catch; `BossAway` walks it from (-507, -82) to (993, -82)" },
         { nameof(boss2), 293f, -82f, Hidden, "shown where `boss1` stops" },
-        { nameof(buka2), 330f, 150f, Hidden, "shown where `buka10` crouched; runs to (-378, 72)" },
+        { nameof(buka2), 330f, 240f, Hidden, "shown where `buka10` crouched; runs to (-378, 72)" },
     };
 
     public SceneObject buka0 = null!, buka14 = null!, buka10 = null!, buka2 = null!;

@@ -17,7 +17,7 @@ public sealed class Stage12Manager : StageScript
         { nameof(gori4), -170f, 46f, Hidden, "the PE teacher shouting" },
         { nameof(buka6), -320f, 14f, Hidden, "the boy stepping up to the PE teacher" },
         { "exit", 620f, 170f, Tap(nameof(TapExit)), "the gate out of the courts" },
-        { nameof(boss16), 620f, 120f, Hidden, "the teacher blocking the gate" },
+        { nameof(boss16), 640f, 225f, Hidden, "the teacher blocking the gate, standing in it behind the boy he catches there" },
         { nameof(tennis1), 420f, -100f, Tap(nameof(TapTennis1)), "the tennis bag, zipped; opens only once the yankee has the book" },
         { nameof(tennis2), 420f, -100f, Hidden + Tap(nameof(TapTennis2)), "the tennis bag, open" },
         { nameof(tennis3), 420f, -100f, Hidden, "the tennis bag with the boy inside" },

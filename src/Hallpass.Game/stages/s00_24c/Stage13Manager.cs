@@ -16,7 +16,7 @@ public sealed class Stage13Manager : StageScript
         { nameof(bucket2), -520f, -110f, Hidden, "the bucket knocked over" },
         { nameof(door1), 130f, 170f, Tap(nameof(TapDoor)), "the door; its sprite becomes `door2` (open)" },
         { nameof(buka2), 130f, 96f, Hidden, "the boy slipping out through the open door" },
-        { "table", 593f, 40f, Drop(1), "the side table with the mirror, where the wig is laid" },
+        { "table", 593f, 71f, Drop(1), "the chest of drawers with the mirror; the wig is laid on its top" },
         { nameof(hair), -200f, -4f, Tap(nameof(TapHair)) + Rest(593f, 172f), "pick-up: item \"hair\" (hidden, not destroyed); laid on the table at (593, 172)" },
         { nameof(boss6), 380f, 40f, Tap(nameof(TapBoss)), "the teacher standing guard" },
         { nameof(boss7), 380f, 40f, Hidden, "the teacher who has noticed the boy" },

@@ -24,7 +24,6 @@ public sealed class Stage17Manager : StageScript
         { nameof(flask2), 400f, 8f, Hidden, "the flask with one chemical in it" },
         { "flaskSpot", 400f, 8f, Area(200f, 200f) + Drop(2), "the flask: drop target" },
         { nameof(buka24), 280f, -76f, Hidden, "the boy pouring a chemical into the flask he holds" },
-        { nameof(buka2), 250f, -90f, Hidden + Rest(-396f, -140f), "runs off to (-396, -140)" },
         { nameof(boss1), -250f, -185f, Hidden + Rest(1000f, -185f), "walks through the smoke to (1000, -185)" },
         { "smoke1_1", 400f, 40f, Hidden + Pic("smoke") },
         { "smoke1_2", 320f, 60f, Hidden + Pic("smoke") },
@@ -39,6 +38,7 @@ public sealed class Stage17Manager : StageScript
         { "smoke1_11", 380f, 170f, Hidden + Pic("smoke") },
         { "smoke1_12", 120f, -60f, Hidden + Pic("smoke") },
         { "smoke1_13", 640f, -100f, Hidden + Pic("smoke"), "the thirteen clouds of smoke, shown one by one" },
+        { nameof(buka2), 250f, -90f, Hidden + Rest(-396f, -140f), "runs off to (-396, -140), drawn over the smoke he escapes from" },
         { "ota6", Sprite, "the otaku shocked" },
     };
 

@@ -15,7 +15,7 @@ public sealed class Stage9Manager : StageScript
         { nameof(book), -210f, -44f, Tap(nameof(TapBook)), "pick-up: item \"book1\"" },
         { "bar", 190f, 40f, Tap(nameof(TapBar)), "the horizontal bar" },
         { nameof(uniform), 150f, 132f, Tap(nameof(TapUniform)), "pick-up: item \"uniform\"; hung over the bar" },
-        { nameof(buka12), 190f, 62f, Hidden, "the boy hanging from the bar, in plain sight" },
+        { nameof(buka12), 232f, 112f, Hidden, "the boy hanging from the bar by his hands, clear of the uniform, in plain sight" },
         { nameof(yanA5), 560f, 14f, "the yankee squatting, facing left (first 3 s of his cycle)" },
         { nameof(yanA6), 560f, 20f, Hidden, "the yankee stretching, facing right (second 3 s)" },
         { nameof(yanA8), 560f, 18f, Hidden, "the yankee in the buttoned-up uniform" },
