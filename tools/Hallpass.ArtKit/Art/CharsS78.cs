@@ -83,4 +83,22 @@ public static class CharsS78
         return Cast.Boy(Poses.Point, Expression.Calm, Facing.Right, Cast.BoyLook with { Skin = stone, HairTone = stone, TopTone = stone, Legs = stone, Shoes = stone },
             frontHand: Group.Of(Props.Bow(Ink.Width, 0.5), Group.At(20, -46, Props.Arrow(Ink.Width, 0.5))));
     }
+
+    /// <summary>The boy as the show's hero: red suit with a yellow belt and the helmet over his head.</summary>
+    public static Node HeroBoy(Pose pose)
+    {
+        var fig = Cast.Boy(pose, Expression.Neutral, Facing.Front, Cast.BoyLook with { Hair = Hair.Buzz, Top = Top.Tee, TopTone = Palette.Red, Legs = Palette.Red, Shoes = Palette.White, SleeveLen = 1 });
+        var c = fig.HeadCentre;
+        return Group.Of(fig.Node, Group.At(c.X, c.Y + fig.HeadR * 0.95, Group.With(Affine.Scale(fig.HeadR / 54, fig.HeadR / 54), Props.HeroHelmet(Ink.Width))));
+    }
+
+    /// <summary>The boy in a henchman's black tights with a mask over his eyes.</summary>
+    public static Node HenchBoy(Pose pose, Expression face)
+    {
+        var black = new Tone("#34343c", "#24242a");
+        var fig = Cast.Boy(pose, face, Facing.Front, Cast.BoyLook with { Hair = Hair.Buzz, HairTone = black, Top = Top.Tee, TopTone = black, Legs = black, Shoes = black });
+        var c = fig.HeadCentre;
+        return Group.Of(fig.Node, Draw.Solid(Draw.RectG(c.X - fig.HeadR, c.Y - fig.HeadR * 0.2, fig.HeadR * 2, fig.HeadR * 0.4, 6), black, 3, 0),
+            Draw.Fill(Draw.EllipseG(c.X - fig.HeadR * 0.35, c.Y, 6, 4), "#ffffff"), Draw.Fill(Draw.EllipseG(c.X + fig.HeadR * 0.35, c.Y, 6, 4), "#ffffff"));
+    }
 }

@@ -32,6 +32,10 @@ public static class ItemsS78
         yield return Item("bow", Scaled(l => Props.Bow(l), 0.75), "a bow without an arrow");
         yield return Item("arrow", Scaled(l => Props.Arrow(l), 0.75, -30), "an arrow");
         yield return Item("bowarrow", Group.Of(Scaled(l => Props.Bow(l), 0.7), Group.At(10, -60, Scaled(l => Props.Arrow(l), 0.6))), "the bow with the arrow nocked");
+        yield return Item("herohead", Props.HeroHelmet(Ink.Width, 0.9), "the hero's red helmet");
+        yield return Item("herobody", Scaled(l => Props.BodySuit(Palette.Red, l, hanger: false), 0.8), "the hero's red suit");
+        yield return Item("heroset", Group.Of(Scaled(l => Props.BodySuit(Palette.Red, l, hanger: false), 0.5), Group.At(0, -72, Props.HeroHelmet(Ink.Width, 0.4))), "the hero costume: suit and helmet");
+        yield return Item("zako", Scaled(l => Props.BodySuit(new Tone("#34343c", "#24242a"), l, hanger: false, belt: false), 0.8), "a henchman's black costume");
         yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

@@ -12,6 +12,8 @@ public static class ResultsS78
         yield return Result("results/clear_44.svg", Clear44(), "clear 44: the boy dressed as a girl waves sweetly; the teacher walks on, charmed");
         yield return Result("results/clear_45.svg", Clear45(), "clear 45: the boy and the performer pose in the two halves of the red cape; the teacher claps", sky: true);
         yield return Result("results/clear_46.svg", Clear46(), "clear 46: the boy stands on the plinth as a stone cupid with bow and arrow; the teacher strolls past admiring it");
+        yield return Result("results/clear_47.svg", Clear47(), "clear 47: the boy as the red hero strikes a pose; the teacher walks past taking him for the show", sky: true);
+        yield return Result("results/out_52.svg", Out52(), "out 52: the teacher holds the boy in the henchman's black costume by the collar", sky: true);
         yield return Result("results/out_51.svg", Out51(), "out 51: the teacher scolds the boy; beside them the delinquent preens his oiled pompadour");
         yield return Result("results/out_50.svg", Out50(), "out 50: the teacher holds the boy in his oversized suit and stuck-on moustache by the collar");
     }
@@ -46,4 +48,14 @@ public static class ResultsS78
         Scaled(200, 262, 0.9, CharsS78.CupidBoy()),
         Scaled(450, 430, 0.85, Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
         Fx.Sparkle(new Vec(120, 70), 16), Fx.Sparkle(new Vec(300, 100), 14));
+
+    private static Node Clear47() => Group.Of(Outdoors(300, Palette.Earth),
+        Scaled(200, 430, 1.0, CharsS78.HeroBoy(Poses.Cheer)),
+        Scaled(450, 430, 0.85, Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(100, 120), 18), Fx.Sparkle(new Vec(300, 90), 16), Fx.Sparkle(new Vec(330, 200), 12));
+
+    private static Node Out52() => Group.Of(Outdoors(300, Palette.Earth),
+        Grabbed(Cast.Teacher(Poses.Grab, Expression.Angry, Facing.Left, noticed: true), Cast.TeacherLook, new Vec(420, 430),
+            Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left, Cast.BoyLook with { Hair = Hair.Buzz, HairTone = new Tone("#34343c", "#24242a"), Top = Top.Tee,
+                TopTone = new Tone("#34343c", "#24242a"), Legs = new Tone("#34343c", "#24242a"), Shoes = new Tone("#34343c", "#24242a") })));
 }

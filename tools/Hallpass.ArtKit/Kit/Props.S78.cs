@@ -267,4 +267,24 @@ public static partial class Props
     public static Node Plinth(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 110),
         Solid(RectG(-100, -30, 200, 30, 4), Palette.Stone, line, 5), Solid(RectG(-80, -150, 160, 122, 4), Palette.Stone, line, 8),
         Solid(RectG(-94, -170, 188, 24, 4), Palette.Stone, line, 4));
+
+    /// <summary>A mark taped on the floor: a star, or a plain cross.</summary>
+    public static Node FloorMark(bool star, double line = Ink.Bold) => star
+        ? Group.Of(Solid(EllipseG(0, -20, 90, 22), Palette.Shadowy, 3, 0), Group.With(Affine.Scale(1, 0.3) * Affine.Translate(0, -66), Solid(PathG(Shapes.Star(V(0, 0), 70, 30)), Palette.Yellow, line, 0)))
+        : Group.Of(Solid(EllipseG(0, -20, 90, 22), Palette.Shadowy, 3, 0), Line(V(-40, -34), V(40, -6), 10, Palette.White.Base), Line(V(-40, -6), V(40, -34), 10, Palette.White.Base));
+
+    /// <summary>The hero's helmet: red, with a black visor and a silver crest.</summary>
+    public static Node HeroHelmet(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-50 * s, 0).Q(-56 * s, -110 * s, 0, -112 * s).Q(56 * s, -110 * s, 50 * s, 0).Z()), Palette.Red, line, 8),
+        Solid(PathG(Shapes.RoundedPoly(8 * s, V(-40 * s, -40 * s), V(40 * s, -40 * s), V(30 * s, -14 * s), V(-30 * s, -14 * s))), Palette.HairBlack, 3, 0),
+        Solid(PolyG(V(-8 * s, -108 * s), V(8 * s, -108 * s), V(0, -140 * s)), Palette.Metal, 3, 0));
+
+    /// <summary>A one-piece costume on a hanger or folded: red for the hero, black for a henchman.</summary>
+    public static Node BodySuit(Tone tone, double line = Ink.Bold, bool hanger = true, double s = 1, bool belt = true)
+    {
+        var d = Shapes.RoundedPoly(8 * s, V(-30 * s, -150 * s), V(30 * s, -150 * s), V(64 * s, -120 * s), V(50 * s, -100 * s), V(34 * s, -110 * s),
+            V(34 * s, 0), V(6 * s, 0), V(0, -60 * s), V(-6 * s, 0), V(-34 * s, 0), V(-34 * s, -110 * s), V(-50 * s, -100 * s), V(-64 * s, -120 * s));
+        return Group.Of(hanger ? Hanger(line) : null, Solid(PathG(d), tone, line, 8),
+            belt ? Solid(RectG(-34 * s, -76 * s, 68 * s, 12 * s, 3 * s), Palette.Yellow, 3, 0) : null);
+    }
 }
