@@ -101,4 +101,15 @@ public static class CharsS78
         return Group.Of(fig.Node, Draw.Solid(Draw.RectG(c.X - fig.HeadR, c.Y - fig.HeadR * 0.2, fig.HeadR * 2, fig.HeadR * 0.4, 6), black, 3, 0),
             Draw.Fill(Draw.EllipseG(c.X - fig.HeadR * 0.35, c.Y, 6, 4), "#ffffff"), Draw.Fill(Draw.EllipseG(c.X + fig.HeadR * 0.35, c.Y, 6, 4), "#ffffff"));
     }
+
+    /// <summary>A little kid: cap, striped tee, shorts; drawn smaller than the boy.</summary>
+    public static Node Kid(Pose pose, Expression face, Tone tee, Facing facing = Facing.Front, Node? frontHand = null) =>
+        Group.With(Affine.Scale(0.72, 0.72), Rig.Draw(Cast.BoyLook with { Hair = Hair.Bob, HairTone = Palette.HairBrown, Top = Top.Tee, TopTone = tee, Legs = Palette.Navy, Shorts = true },
+            pose, face, facing, frontHand));
+
+    /// <summary>The mother: a ponytail, a yellow cardigan and a long skirt.</summary>
+    public static readonly Look MotherLook = new(Build.Adult with { TorsoW = 70 }, Palette.Skin, Hair.Ponytail, Palette.HairBrown,
+        Top.Cardigan, Palette.Yellow, Palette.Teal, new Tone("#8a5a3a", "#6c4428"));
+
+    public static Figure Mother(Pose pose, Expression face, Facing facing = Facing.Right) => Rig.Draw(MotherLook, pose, face, facing);
 }

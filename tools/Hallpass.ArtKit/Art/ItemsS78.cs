@@ -36,6 +36,9 @@ public static class ItemsS78
         yield return Item("herobody", Scaled(l => Props.BodySuit(Palette.Red, l, hanger: false), 0.8), "the hero's red suit");
         yield return Item("heroset", Group.Of(Scaled(l => Props.BodySuit(Palette.Red, l, hanger: false), 0.5), Group.At(0, -72, Props.HeroHelmet(Ink.Width, 0.4))), "the hero costume: suit and helmet");
         yield return Item("zako", Scaled(l => Props.BodySuit(new Tone("#34343c", "#24242a"), l, hanger: false, belt: false), 0.8), "a henchman's black costume");
+        yield return Item("dart", Props.Dart(Ink.Width, 1.1), "a dart");
+        foreach (var (name, tone) in Stage87.Balloons)
+            yield return Item("ballon" + char.ToUpperInvariant(name[0]) + name[1..], Props.Balloon(tone, Ink.Width, 0.95, 20, face: name == "guy"), name == "guy" ? "a balloon with a face" : $"a {name} balloon");
         yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

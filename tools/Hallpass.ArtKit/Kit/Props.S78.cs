@@ -287,4 +287,48 @@ public static partial class Props
         return Group.Of(hanger ? Hanger(line) : null, Solid(PathG(d), tone, line, 8),
             belt ? Solid(RectG(-34 * s, -76 * s, 68 * s, 12 * s, 3 * s), Palette.Yellow, 3, 0) : null);
     }
+
+    /// <summary>A balloon on its string, the string trailing down from the knot by <paramref name="tail"/>.</summary>
+    public static Node Balloon(Tone tone, double line = Ink.Bold, double s = 1, double tail = 90, bool face = false)
+    {
+        var g = Group.Of(
+            Line(new PathData().M(0, 0).Q(10 * s, tail * 0.5, 0, tail), 3),
+            Solid(EllipseG(0, -56 * s, 40 * s, 50 * s), tone, line, 8),
+            Solid(PolyG(V(-8 * s, 0), V(8 * s, 0), V(0, -8 * s)), tone, 3, 0),
+            Fill(EllipseG(-14 * s, -76 * s, 8 * s, 12 * s), "#ffffff", 0.6));
+        if (face)
+        {
+            g.Add(Fill(CircleG(-13 * s, -62 * s, 5 * s), Ink.Line));
+            g.Add(Fill(CircleG(13 * s, -62 * s, 5 * s), Ink.Line));
+            g.Add(Line(new PathData().M(-16 * s, -42 * s).Q(0, -28 * s, 16 * s, -42 * s), 3));
+        }
+        return g;
+    }
+
+    /// <summary>The burst of a popped balloon.</summary>
+    public static Node PopBurst(double s = 1) => Group.Of(
+        Solid(PathG(Shapes.Star(V(0, 0), 80 * s, 36 * s, -90, 10)), Palette.Yellow, Ink.Width, 0),
+        Solid(PathG(Shapes.Star(V(0, 0), 40 * s, 18 * s, -90, 10)), Palette.White, 3, 0));
+
+    /// <summary>A round dart board on a stand.</summary>
+    public static Node DartBoard(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Solid(RectG(-8, -200, 16, 196, 4), Palette.DarkWood, line, 0),
+        Solid(CircleG(0, -260, 90), Palette.HairBlack, line, 0), Solid(CircleG(0, -260, 70), Palette.Red, 3, 0),
+        Solid(CircleG(0, -260, 48), Palette.White, 3, 0), Solid(CircleG(0, -260, 26), Palette.Red, 3, 0), Fill(CircleG(0, -260, 8), Palette.Yellow.Base));
+
+    /// <summary>A dart, point to the right.</summary>
+    public static Node Dart(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-40 * s, -14 * s, 70 * s, 10 * s, 4 * s), Palette.Red, line, 0),
+        Solid(PolyG(V(30 * s, -13 * s), V(60 * s, -9 * s), V(30 * s, -5 * s)), Palette.Metal, line, 0),
+        Solid(PolyG(V(-60 * s, -28 * s), V(-36 * s, -12 * s), V(-60 * s, 6 * s)), Palette.Yellow, line, 0));
+
+    /// <summary>A small open box of darts.</summary>
+    public static Node DartBox(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Group.At(-10, -70, Group.With(Affine.Rotate(-70), Dart(line, 0.8))), Group.At(14, -66, Group.With(Affine.Rotate(-100), Dart(line, 0.8))),
+        Block(120, 60, Palette.Blue, line, 6));
+
+    /// <summary>A string hanging down, to pull on.</summary>
+    public static Node HangingString(double length = 300, double line = Ink.Bold) => Group.Of(
+        Line(new PathData().M(0, -length).Q(-14, -length * 0.5, 0, 0), line),
+        Solid(CircleG(0, 0, 10), Palette.Red, line, 0));
 }
