@@ -112,4 +112,18 @@ public static class CharsS78
         Top.Cardigan, Palette.Yellow, Palette.Teal, new Tone("#8a5a3a", "#6c4428"));
 
     public static Figure Mother(Pose pose, Expression face, Facing facing = Facing.Right) => Rig.Draw(MotherLook, pose, face, facing);
+
+    /// <summary>The boy inside a cardboard tree: a brown trunk to the knees, a green crown round his head, face in a hole.</summary>
+    public static Node TreeBoy()
+    {
+        var fig = Cast.Boy(Poses.StandFront, Expression.Sneaky, Facing.Front);
+        var c = fig.HeadCentre;
+        var trunk = new Tone("#c08a4e", "#9c6c36");
+        return Group.Of(fig.Node,
+            Draw.Solid(Draw.RectG(c.X - 46, c.Y + fig.HeadR * 0.9, 92, -c.Y - fig.HeadR * 0.9 - 40, 6), trunk, Ink.Width, 8),
+            Draw.Solid(Draw.PathG(new PathData().M(c.X - 110, c.Y + 60).Q(c.X - 130, c.Y - 120, c.X, c.Y - 140).Q(c.X + 130, c.Y - 120, c.X + 110, c.Y + 60)
+                .Q(c.X, c.Y + 90, c.X - 110, c.Y + 60).Z()), Palette.Leaf, Ink.Width, 14),
+            Draw.Solid(Draw.CircleG(c.X, c.Y, fig.HeadR * 0.8), Palette.Skin, 3, 0),
+            Group.With(Affine.Translate(c.X, c.Y) * Affine.Scale(0.8, 0.8) * Affine.Translate(-c.X, -c.Y), Faces.Draw(Expression.Sneaky, c, fig.HeadR, Facing.Front)));
+    }
 }

@@ -331,4 +331,20 @@ public static partial class Props
     public static Node HangingString(double length = 300, double line = Ink.Bold) => Group.Of(
         Line(new PathData().M(0, -length).Q(-14, -length * 0.5, 0, 0), line),
         Solid(CircleG(0, 0, 10), Palette.Red, line, 0));
+
+    /// <summary>A big flat sheet of cardboard standing on its edge.</summary>
+    public static Node CardboardSheet(double line = Ink.Bold, double s = 1) => Group.Of(Shadow(0, 0, 80 * s),
+        Solid(PathG(Shapes.RoundedPoly(4 * s, V(-80 * s, 0), V(80 * s, 0), V(70 * s, -220 * s), V(-74 * s, -214 * s))), Cardboard, line, 8),
+        Line(V(-60 * s, -110 * s), V(60 * s, -112 * s), 3, Cardboard.Shade));
+
+    /// <summary>A young tree with a round crown.</summary>
+    public static Node YoungTree(double line = Ink.Bold, double s = 1) => Group.Of(Shadow(0, 0, 60 * s),
+        Solid(RectG(-14 * s, -170 * s, 28 * s, 170 * s, 6 * s), Palette.Bark, line, 6),
+        Solid(CircleG(0, -250 * s, 100 * s), Palette.Leaf, line, 16));
+
+    /// <summary>A wooden bandstand: a low platform with posts and a roof.</summary>
+    public static Node Bandstand(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 160),
+        Solid(RectG(-150, -70, 300, 70, 6), Palette.DarkWood, line, 8),
+        Solid(RectG(-140, -320, 16, 252, 4), Palette.White, line, 0), Solid(RectG(124, -320, 16, 252, 4), Palette.White, line, 0),
+        Solid(PolyG(V(-180, -310), V(180, -310), V(0, -400)), Palette.Red, line, 10));
 }
