@@ -41,6 +41,7 @@ public static class ItemsS78
             yield return Item("ballon" + char.ToUpperInvariant(name[0]) + name[1..], Props.Balloon(tone, Ink.Width, 0.95, 20, face: name == "guy"), name == "guy" ? "a balloon with a face" : $"a {name} balloon");
         yield return Item("cardboard3", Scaled(l => Props.CardboardSheet(l), 0.55), "a big sheet of cardboard");
         yield return Item("treething", Group.Of(Props.YoungTree(Ink.Width, 0.36), Group.At(0, -90, Draw.Fill(Draw.CircleG(0, 0, 18), Palette.Skin.Base))), "the tree costume cut from cardboard, a hole for the face");
+        yield return Item("drumstick", Scaled(l => Props.Drumstick(l), 0.9, -30), "a drumstick");
         yield return Item("dressset", Group.Of(Scaled(l => Props.Dress(l, hanger: false), 0.6), Group.At(0, -70, Props.LongWig(Ink.Width, stand: false, 0.45))), "the girl's costume: the dress with the long wig");
     }
 }

@@ -347,4 +347,37 @@ public static partial class Props
         Solid(RectG(-150, -70, 300, 70, 6), Palette.DarkWood, line, 8),
         Solid(RectG(-140, -320, 16, 252, 4), Palette.White, line, 0), Solid(RectG(124, -320, 16, 252, 4), Palette.White, line, 0),
         Solid(PolyG(V(-180, -310), V(180, -310), V(0, -400)), Palette.Red, line, 10));
+
+    /// <summary>A drumstick.</summary>
+    public static Node Drumstick(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(4 * s, V(-70 * s, -14 * s), V(60 * s, -10 * s), V(60 * s, -4 * s), V(-70 * s, -2 * s))), new Tone("#e8c48a", "#c9a46a"), line, 0),
+        Solid(EllipseG(64 * s, -7 * s, 8 * s, 6 * s), new Tone("#e8c48a", "#c9a46a"), 3, 0));
+
+    /// <summary>A snare drum on its stand with two sticks across it.</summary>
+    public static Node Snare(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Line(V(-40, 0), V(0, -80), 5), Line(V(40, 0), V(0, -80), 5), Line(V(0, 0), V(0, -80), 5),
+        Solid(RectG(-60, -130, 120, 50, 8), Palette.Red, line, 6), Solid(EllipseG(0, -130, 60, 14), Palette.White, line, 0),
+        Group.At(0, -140, Group.With(Affine.Rotate(-14), Drumstick(line, 0.8))), Group.At(0, -136, Group.With(Affine.Rotate(12), Drumstick(line, 0.8))));
+
+    /// <summary>A drum kit: bass drum, two toms and a cymbal.</summary>
+    public static Node DrumKit(double line = Ink.Width) => Group.Of(
+        Line(V(90, 0), V(90, -150), 5), Solid(EllipseG(90, -150, 50, 10), Palette.Yellow, line, 0),
+        Solid(CircleG(0, -70, 70), Palette.Blue, line, 10), Solid(CircleG(0, -70, 48), Palette.White, 3, 0),
+        Solid(RectG(-90, -170, 70, 40, 8), Palette.Blue, line, 6), Solid(RectG(20, -176, 70, 40, 8), Palette.Blue, line, 6));
+
+    /// <summary>A guitar amplifier.</summary>
+    public static Node Amp(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Block(120, 110, Palette.HairBlack, line, 8), Solid(RectG(-48, -96, 96, 70, 6), new Tone("#4b4b55", "#3a3a42"), 3, 0),
+        Fill(CircleG(-30, -18, 5), Palette.Yellow.Base), Fill(CircleG(-12, -18, 5), Palette.Yellow.Base));
+
+    /// <summary>The open-air stage: a wide platform of boards.</summary>
+    public static Node Platform(double line = Ink.Bold, double w = 500) => Group.Of(Shadow(0, 0, w / 2),
+        Solid(RectG(-w / 2, -90, w, 90, 6), Palette.DarkWood, line, 10),
+        Line(V(-w / 2, -60), V(w / 2, -60), 3, Palette.DarkWood.Shade), Line(V(-w / 2, -30), V(w / 2, -30), 3, Palette.DarkWood.Shade));
+
+    /// <summary>A microphone on its stand, a guitar leaning against it.</summary>
+    public static Node MicStand(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Line(V(-30, 0), V(0, -20), 5), Line(V(30, 0), V(0, -20), 5), Line(V(0, -20), V(0, -220), 5),
+        Solid(EllipseG(0, -236, 12, 18), Palette.Steel, line, 0),
+        Group.At(40, 0, Group.With(Affine.Rotate(-12), Guitar(line, 0.9))));
 }
