@@ -29,7 +29,7 @@ public sealed class Stage89Manager : StageScript
         { nameof(mic), 230f, -200f, Pic("mic1") + Hidden + Tap(nameof(TapMic)), "a mic stand with a guitar leaning on it; gives \"guitar\" on every tap" },
         { nameof(yan1), 200f, -240f, Drop(1), "the delinquent squatting in front of the mic; takes the banana" },
         { nameof(yan2), 200f, -215f, Hidden + Rest(1000f, -215f), "the delinquent walking off 800 to the right" },
-        { nameof(ota3), 660f, -230f, Hidden, "the otaku back in the crowd, happy with the guitar (shown while he walks off the stage)" },
+        { nameof(ota3), -270f, -215f, Hidden, "the otaku strumming the guitar in the left view, out of sight while he walks off the stage in the right one" },
         { nameof(boss1), -500f, -200f, Hidden + Rest(1200f, -200f), "walks in on lane 2" },
         { nameof(boss2go), 350f, -211f, Pic("boss2") + Hidden, "the teacher who has noticed, where lane 2 stops" },
     };
