@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Hallpass.Desktop.Art;
+using Hallpass.Desktop.Input;
 using Hallpass.Desktop.Rendering;
 using Hallpass.Desktop.Text;
 using Hallpass.Engine;
@@ -24,7 +25,10 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     private readonly bool offscreen;
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private KeyboardState previousKeys;
-    private bool mouseWasDown;
+    private readonly PointerEventQueue pointerEvents = new();
+    private SdlMouseWatch? mouseWatch;
+    private PointerFeed? pointerFeed;
+    private bool polledDown;
     private Vector2 lastMouse = new(float.NaN);
     private bool resizing;
     private (int W, int H) windowedSize;
@@ -91,6 +95,11 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        if (runtime != null)
+        {
+            pointerFeed = new PointerFeed(runtime.Input);
+            mouseWatch = SdlMouseWatch.TryStart(pointerEvents, log);
+        }
     }
 
     protected override void LoadContent()
@@ -150,7 +159,8 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
         var step = TimeSpan.FromSeconds(1.0 / rate);
         if (TargetElapsedTime != step) TargetElapsedTime = step;
 
-        if (IsActive) Guard("input", () => FeedPointer(Mouse.GetState()));
+        if (mouseWatch == null && IsActive) PollMouse(Mouse.GetState());
+        Guard("input", FeedPointer);
         float dt = (float)Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.1); // a stall does not jump the game ahead
         Guard("frame", () => runtime.Step(dt));
         if (runtime.Scenes.ActiveName == "" && runtime.Roots.Any() == false && reported.Add("empty"))
@@ -172,21 +182,28 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
 
     private bool Pressed(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !previousKeys.IsKeyDown(key);
 
-    /// <summary>The left mouse button is the finger: press, move while held, release, in canvas units.</summary>
-    private void FeedPointer(MouseState mouse)
+    /// <summary>
+    /// The left mouse button is the finger: every press, move while held and release since the last frame, in the order
+    /// they came, in canvas units.
+    /// </summary>
+    private void FeedPointer()
     {
+        var changes = pointerEvents.Take();
+        if (changes.Count == 0 || pointerFeed == null) return;
         var pp = GraphicsDevice.PresentationParameters;
         var bounds = Window.ClientBounds;
-        var p = Letterbox.WindowToCanvas(new Vec2(mouse.X, mouse.Y), bounds.Width, bounds.Height, pp.BackBufferWidth, pp.BackBufferHeight);
+        foreach (var e in changes)
+            pointerFeed.Apply(e, (x, y) => Letterbox.WindowToCanvas(new Vec2(x, y), bounds.Width, bounds.Height, pp.BackBufferWidth, pp.BackBufferHeight));
+    }
+
+    /// <summary>Without SDL's event watch: the mouse's state once a frame, turned into the same changes.</summary>
+    private void PollMouse(MouseState mouse)
+    {
         bool down = mouse.LeftButton == ButtonState.Pressed;
         var position = new Vector2(mouse.X, mouse.Y);
-        if (down && !mouseWasDown)
-        {
-            // Presses in the bars beside the canvas are not taps on the game.
-            if (MathF.Abs(p.X) <= Canvas.Width / 2f && MathF.Abs(p.Y) <= Canvas.Height / 2f) { runtime!.Input.PointerDown(p); mouseWasDown = true; }
-        }
-        else if (down && mouseWasDown && position != lastMouse) runtime!.Input.PointerMove(p);
-        else if (!down && mouseWasDown) { runtime!.Input.PointerUp(p); mouseWasDown = false; }
+        if (down != polledDown) pointerEvents.Add(new PointerEvent(down ? PointerChange.Press : PointerChange.Release, mouse.X, mouse.Y));
+        else if (down && position != lastMouse) pointerEvents.Add(new PointerEvent(PointerChange.Move, mouse.X, mouse.Y));
+        polledDown = down;
         lastMouse = position;
     }
 
@@ -219,6 +236,13 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     {
         ReleaseContent();
         base.UnloadContent();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        mouseWatch?.Dispose();
+        mouseWatch = null;
+        base.Dispose(disposing);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hallpass.Desktop.Commands;
 using Hallpass.Desktop.Sound;
 using Hallpass.Engine;
@@ -48,11 +47,12 @@ public static class Program
     private static int RunWindow(IPlayGame game)
     {
         var dir = KeyValueStore.DefaultDirectory();
-        var log = new Logger(Path.Combine(dir, "log.txt"));
+        var log = new Logger(Path.IsPathRooted(dir) ? Path.Combine(dir, "log.txt") : null);
         var audio = new MonoGameAudioOutput(log);
         var runtime = game.CreateRuntime(new RuntimeOptions
         {
-            Store = new KeyValueStore(dir),
+            // The log exists first, so that what the store finds on opening (a restored backup, a lost file) is in it too.
+            Store = KeyValueStore.OpenOrInMemory(dir, log),
             Platform = new DesktopPlatform(),
             Audio = audio,
             Logger = log,
@@ -74,7 +74,4 @@ public static class Program
         var runner = new PlayRunner(game, capture) { EchoLog = echo };
         return runner.Run(files, Console.Out);
     }
-
-    internal static bool TryParseSeconds(string s, out float seconds) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && float.IsFinite(seconds) && seconds >= 0;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -7,7 +6,9 @@ namespace Hallpass.Engine;
 
 /// <summary>
 /// The persistent key-value store: integers, floats and strings in a JSON file, rewritten atomically on every change
-/// (temporary file, flush to disk, rename), with the previous good file kept as a backup.
+/// (temporary file, flush to disk, rename). The last file that read back as a valid store is kept as a backup, written
+/// the same way. A damaged file is set aside as store.json.damaged (store.json.bak.damaged for the backup), never
+/// overwritten by the next write, and each step is logged.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -15,28 +16,52 @@ public sealed class KeyValueStore
     private readonly record struct Entry(Kind Kind, long Int, double Float, string? Str);
 
     public const string FileName = "store.json";
+    /// <summary>The one file layout this store reads and writes; a file of any other version is not ours to read.</summary>
+    public const int Version = 1;
+    public const string DamagedSuffix = ".damaged";
+    private const string Tag = nameof(KeyValueStore);
+
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly string? directory;
-    private bool mainFileGood; // only a file that read back well may become the backup
+    private readonly Logger? log;
 
-    /// <summary>A store kept in memory only (tests).</summary>
+    /// <summary>A store kept in memory only (tests, and a game whose data folder cannot be made).</summary>
     public KeyValueStore() { }
 
-    /// <summary>A store kept in <paramref name="directory"/>/store.json.</summary>
-    public KeyValueStore(string directory)
+    /// <summary>
+    /// A store kept in <paramref name="directory"/>/store.json. Its warnings go to <paramref name="log"/>, else to the
+    /// current runtime's log. Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when the folder
+    /// cannot be made; <see cref="OpenOrInMemory"/> carries on without it.
+    /// </summary>
+    public KeyValueStore(string directory, Logger? log = null)
     {
         this.directory = directory;
+        this.log = log;
         Directory.CreateDirectory(directory);
         Load();
     }
 
-    public string? FilePath => directory == null ? null : Path.Combine(directory, FileName);
-    private string? BackupPath => FilePath == null ? null : FilePath + ".bak";
-    private string? TempPath => FilePath == null ? null : FilePath + ".tmp";
+    /// <summary>The store in <paramref name="directory"/>, or, when that folder cannot be made or used, a store kept in memory and one warning saying so.</summary>
+    public static KeyValueStore OpenOrInMemory(string directory, Logger log)
+    {
+        try
+        {
+            if (!Path.IsPathRooted(directory)) throw new IOException($"\"{directory}\" is not an absolute folder");
+            return new KeyValueStore(directory, log);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Write(LogLevel.Warning, Tag, $"cannot use the data folder {directory} ({e.Message}); progress is kept in memory only and is lost when the game ends");
+            return new KeyValueStore();
+        }
+    }
 
-    /// <summary>The default user-data folder of the game.</summary>
+    public string? FilePath => directory == null ? null : Path.Combine(directory, FileName);
+    private string BackupPath => FilePath + ".bak";
+
+    /// <summary>The default user-data folder of the game (not made here: the store makes it).</summary>
     public static string DefaultDirectory() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Hallpass");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hallpass");
 
     public IEnumerable<string> Keys => entries.Keys;
 
@@ -55,7 +80,18 @@ public sealed class KeyValueStore
         entries.TryGetValue(key, out var e) && e.Kind == Kind.String ? e.Str! : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, new Entry(Kind.Int, value, 0, null));
-    public void SetFloat(string key, float value) => Set(key, new Entry(Kind.Float, 0, value, null));
+
+    /// <summary>Stores a finite number; infinity and NaN cannot be written to the file, so they are refused with an error line.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Write(LogLevel.Error, $"{key}: {value.ToString(CultureInfo.InvariantCulture)} is not a finite number; not stored");
+            return;
+        }
+        Set(key, new Entry(Kind.Float, 0, value, null));
+    }
+
     public void SetString(string key, string value) => Set(key, new Entry(Kind.String, 0, 0, value ?? ""));
 
     public void DeleteKey(string key)
@@ -79,18 +115,48 @@ public sealed class KeyValueStore
         Persist();
     }
 
+    private void Write(LogLevel level, string message)
+    {
+        if (log != null) log.Write(level, Tag, message);
+        else if (level == LogLevel.Error) Log.Error(Tag, message);
+        else Log.Warn(Tag, message);
+    }
+
+    // ---- reading ----
+
     private void Load()
     {
-        if (TryRead(FilePath!, out var fromMain)) { Fill(fromMain); mainFileGood = true; return; }
-        bool mainExists = File.Exists(FilePath!);
-        if (mainExists) Log.Warn("KeyValueStore", $"{FilePath} is damaged; trying the backup");
-        if (TryRead(BackupPath!, out var fromBackup))
+        var main = FilePath!;
+        var mainRead = TryRead(main, out var fromMain, out var mainProblem);
+        if (mainRead) { Fill(fromMain); return; }
+        bool mainExists = File.Exists(main);
+        if (mainExists) Write(LogLevel.Warning, $"{main} is damaged ({mainProblem}); {SetAside(main)}; trying the backup");
+
+        if (TryRead(BackupPath, out var fromBackup, out var backupProblem))
         {
-            if (mainExists) Log.Warn("KeyValueStore", $"restored {BackupPath}");
+            if (mainExists) Write(LogLevel.Warning, $"progress restored from {BackupPath}");
             Fill(fromBackup);
             return;
         }
-        if (File.Exists(BackupPath!)) Log.Warn("KeyValueStore", $"{BackupPath} is damaged too; starting with an empty store");
+        if (File.Exists(BackupPath))
+            Write(LogLevel.Warning, $"{BackupPath} is damaged too ({backupProblem}); {SetAside(BackupPath)}; starting with an empty store: the saved progress is lost");
+        else if (mainExists)
+            Write(LogLevel.Warning, "there is no backup; starting with an empty store: the saved progress is lost");
+    }
+
+    /// <summary>Moves a damaged file out of the way of the next writes, so it can still be looked at or mended.</summary>
+    private string SetAside(string path)
+    {
+        var aside = path + DamagedSuffix;
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            return $"kept as {aside}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"could not be kept aside ({e.Message})";
+        }
     }
 
     private void Fill(Dictionary<string, Entry> source)
@@ -99,37 +165,77 @@ public sealed class KeyValueStore
         foreach (var kv in source) entries[kv.Key] = kv.Value;
     }
 
-    private static bool TryRead(string path, out Dictionary<string, Entry> result)
+    private static bool TryRead(string path, out Dictionary<string, Entry> result, out string problem)
     {
         result = new Dictionary<string, Entry>(StringComparer.Ordinal);
-        if (!File.Exists(path)) return false;
+        problem = "";
+        if (!File.Exists(path)) { problem = "missing"; return false; }
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
-            if (root == null || root["entries"] is not JsonObject list) return false;
-            foreach (var (key, node) in list)
-            {
-                if (node is not JsonObject o) return false;
-                var type = (string?)o["type"];
-                var value = o["value"];
-                if (value == null) return false;
-                result[key] = type switch
-                {
-                    "int" => new Entry(Kind.Int, value.GetValue<long>(), 0, null),
-                    "float" => new Entry(Kind.Float, 0, value.GetValue<double>(), null),
-                    "string" => new Entry(Kind.String, 0, 0, value.GetValue<string>()),
-                    _ => throw new FormatException("unknown type"),
-                };
-            }
-            return true;
+            return TryParse(File.ReadAllBytes(path), result, out problem);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            problem = e.Message;
             return false;
         }
     }
 
-    private string Serialize()
+    /// <summary>Reads a whole store file; anything this store would not have written makes the file damaged.</summary>
+    private static bool TryParse(byte[] bytes, Dictionary<string, Entry> result, out string problem)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(bytes);
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) { problem = "not a JSON object"; return false; }
+            if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number
+                || !version.TryGetInt32(out int v) || v != Version)
+            {
+                problem = "unknown version";
+                return false;
+            }
+            if (!root.TryGetProperty("entries", out var list) || list.ValueKind != JsonValueKind.Object) { problem = "no entries"; return false; }
+            foreach (var p in list.EnumerateObject())
+            {
+                if (result.ContainsKey(p.Name)) { problem = $"\"{p.Name}\" appears twice"; return false; }
+                if (!TryEntry(p.Value, out var entry)) { problem = $"\"{p.Name}\" is not a value this store keeps"; return false; }
+                result[p.Name] = entry;
+            }
+            problem = "";
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
+
+    private static bool TryEntry(JsonElement o, out Entry entry)
+    {
+        entry = default;
+        if (o.ValueKind != JsonValueKind.Object || !o.TryGetProperty("type", out var type) || !o.TryGetProperty("value", out var value)) return false;
+        switch (type.ValueKind == JsonValueKind.String ? type.GetString() : null)
+        {
+            case "int" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int i):
+                entry = new Entry(Kind.Int, i, 0, null);
+                return true;
+            case "float" when value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double d)
+                              && double.IsFinite(d) && Math.Abs(d) <= float.MaxValue:
+                entry = new Entry(Kind.Float, 0, d, null);
+                return true;
+            case "string" when value.ValueKind == JsonValueKind.String:
+                entry = new Entry(Kind.String, 0, 0, value.GetString());
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    // ---- writing ----
+
+    private byte[] Serialize()
     {
         var list = new JsonObject();
         foreach (var (key, e) in entries.OrderBy(k => k.Key, StringComparer.Ordinal))
@@ -141,32 +247,53 @@ public sealed class KeyValueStore
                 _ => new JsonObject { ["type"] = "string", ["value"] = e.Str },
             };
         }
-        return new JsonObject { ["version"] = 1, ["entries"] = list }.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+        var text = new JsonObject { ["version"] = Version, ["entries"] = list }.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+        return System.Text.Encoding.UTF8.GetBytes(text);
     }
 
     private void Persist()
     {
         if (directory == null) return;
+        var main = FilePath!;
         try
         {
-            var bytes = System.Text.Encoding.UTF8.GetBytes(Serialize());
-            using (var fs = new FileStream(TempPath!, FileMode.Create, FileAccess.Write, FileShare.None))
+            WriteDurably(main + ".tmp", Serialize());
+            try { KeepBackup(main); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
+                // An older backup is still a backup: the new progress is not held back for it.
+                Write(LogLevel.Warning, $"could not update the backup {BackupPath}: {e.Message}");
             }
-            if (mainFileGood && File.Exists(FilePath!))
-            {
-                // The backup is a copy of the last good file; the real file is only ever replaced by rename.
-                File.Copy(FilePath!, BackupPath!, overwrite: true);
-            }
-            File.Move(TempPath!, FilePath!, overwrite: true);
-            mainFileGood = true;
+            File.Move(main + ".tmp", main, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("KeyValueStore", $"could not write {FilePath}: {e.Message}");
+            Write(LogLevel.Error, $"could not write {main}: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// Before the main file is replaced, its current content becomes the backup, but only when it reads back as a valid
+    /// store: whatever else it holds is set aside and the backup stays as it was.
+    /// </summary>
+    private void KeepBackup(string main)
+    {
+        if (!File.Exists(main)) return;
+        var bytes = File.ReadAllBytes(main);
+        if (!TryParse(bytes, new Dictionary<string, Entry>(StringComparer.Ordinal), out var problem))
+        {
+            Write(LogLevel.Warning, $"{main} was damaged while the game ran ({problem}); {SetAside(main)}; the backup is left as it was");
+            return;
+        }
+        WriteDurably(BackupPath + ".tmp", bytes);
+        File.Move(BackupPath + ".tmp", BackupPath, overwrite: true);
+    }
+
+    private static void WriteDurably(string path, byte[] bytes)
+    {
+        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        fs.Write(bytes);
+        fs.Flush(flushToDisk: true);
     }
 
     public override string ToString() => string.Join(", ", entries.Select(kv => kv.Key + "=" + (kv.Value.Kind switch

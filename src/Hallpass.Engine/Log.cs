@@ -24,15 +24,17 @@ public sealed class Logger
     /// <summary>The last lines written (at most 2,000), for tests and the play runner.</summary>
     public IReadOnlyList<string> Recent { get { lock (gate) return recent.ToArray(); } }
 
-    public void Write(LogLevel level, string tag, string message)
+    public void Write(LogLevel level, string tag, string message) => WriteLine(level, level switch
+    {
+        LogLevel.Warning => $"[{tag}] warning: {message}",
+        LogLevel.Error => $"[{tag}] error: {message}",
+        _ => $"[{tag}] {message}",
+    });
+
+    /// <summary>Writes a line exactly as given, for lines whose tag is part of their fixed wording ("[Tag]text", "[Tag]: text").</summary>
+    public void WriteLine(LogLevel level, string line)
     {
         if (level == LogLevel.Info && !InfoEnabled) return;
-        string line = level switch
-        {
-            LogLevel.Warning => $"[{tag}] warning: {message}",
-            LogLevel.Error => $"[{tag}] error: {message}",
-            _ => $"[{tag}] {message}",
-        };
         lock (gate)
         {
             recent.Add(line);
@@ -70,4 +72,6 @@ public static class Log
     public static void Info(string tag, string message) => Current.Write(LogLevel.Info, tag, message);
     public static void Warn(string tag, string message) => Current.Write(LogLevel.Warning, tag, message);
     public static void Error(string tag, string message) => Current.Write(LogLevel.Error, tag, message);
+    /// <summary>An information line written exactly as given: its tag is part of its wording.</summary>
+    public static void InfoLine(string line) => Current.WriteLine(LogLevel.Info, line);
 }

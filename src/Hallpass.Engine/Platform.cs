@@ -31,14 +31,24 @@ public class SettablePlatform : IPlatform
     public string Version { get; set; } = "1.0.0";
     public List<string> OpenedUrls { get; } = new();
 
-    public virtual bool OpenUrl(string url)
+    /// <summary>
+    /// Checks the link and hands its parsed absolute form on, never the text as given: spaces around it are gone and
+    /// anything that is not part of an address (a line break, a NUL) arrives escaped.
+    /// </summary>
+    public bool OpenUrl(string url)
     {
-        if (!Links.IsOpenable(url))
+        if (!Links.TryParse(url, out var address))
         {
             Log.Warn("Platform", "refused to open a link that is not an absolute http or https address");
             return false;
         }
-        OpenedUrls.Add(url);
+        return Open(address.AbsoluteUri);
+    }
+
+    /// <summary>Opens an address already checked and in its absolute form; here it is only recorded.</summary>
+    protected virtual bool Open(string absoluteAddress)
+    {
+        OpenedUrls.Add(absoluteAddress);
         return true;
     }
 }
@@ -52,14 +62,14 @@ public sealed class DesktopPlatform : SettablePlatform
         Version = typeof(DesktopPlatform).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
     }
 
-    public override bool OpenUrl(string url)
+    protected override bool Open(string absoluteAddress)
     {
-        if (!base.OpenUrl(url)) return false;
+        base.Open(absoluteAddress);
         try
         {
             var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
             var psi = new ProcessStartInfo(opener) { UseShellExecute = false };
-            psi.ArgumentList.Add(url); // one argument, never parsed by a shell
+            psi.ArgumentList.Add(absoluteAddress); // one argument, never parsed by a shell
             Process.Start(psi)?.Dispose();
             return true;
         }
@@ -73,9 +83,15 @@ public sealed class DesktopPlatform : SettablePlatform
 
 public static class Links
 {
-    public static bool IsOpenable(string? url) =>
-        !string.IsNullOrWhiteSpace(url)
-        && Uri.TryCreate(url, UriKind.Absolute, out var u)
-        && (u.Scheme == Uri.UriSchemeHttp || u.Scheme == Uri.UriSchemeHttps)
-        && !string.IsNullOrEmpty(u.Host);
+    public static bool IsOpenable(string? url) => TryParse(url, out _);
+
+    /// <summary>The link as an absolute http or https address with a host, or false.</summary>
+    public static bool TryParse(string? url, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Uri? address)
+    {
+        address = null;
+        if (string.IsNullOrWhiteSpace(url) || !Uri.TryCreate(url, UriKind.Absolute, out var u)) return false;
+        if ((u.Scheme != Uri.UriSchemeHttp && u.Scheme != Uri.UriSchemeHttps) || string.IsNullOrEmpty(u.Host)) return false;
+        address = u;
+        return true;
+    }
 }

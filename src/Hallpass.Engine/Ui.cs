@@ -31,6 +31,17 @@ public sealed class Group : Component
     public float Alpha { get; set; } = 1f;
 }
 
+/// <summary>
+/// A component a button is bound to that only passes the tap on to another handler with an argument of its own (the
+/// stage select's stage buttons pass theirs to the scene's manager with their stage number). Tools that look buttons up
+/// by handler see the tap's real end through it.
+/// </summary>
+public interface ITapRelay
+{
+    string RelayedHandler { get; }
+    object? RelayedArgument { get; }
+}
+
 /// <summary>Fires its handler when a press and its release both land on it.</summary>
 public sealed class Button : Component
 {
@@ -53,6 +64,14 @@ public sealed class Button : Component
         resolved = false;
         method = null;
         return this;
+    }
+
+    /// <summary>Whether a tap on this button ends in <paramref name="handler"/> (with <paramref name="argument"/> when given), directly or through a relay.</summary>
+    public bool EndsIn(string handler, string? argument, Func<object?, string?> argumentText)
+    {
+        if (Handler == handler && (argument == null || argumentText(Argument) == argument)) return true;
+        return Target is ITapRelay relay && relay.RelayedHandler == handler
+               && (argument == null || argumentText(relay.RelayedArgument) == argument);
     }
 
     /// <summary>True when the bound handler exists with a matching parameter.</summary>

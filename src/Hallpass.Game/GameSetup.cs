@@ -29,8 +29,6 @@ public static class GameSetup
     public static void CreateLaunchObjects(Runtime runtime)
     {
         runtime.MakeCurrent();
-        // Before any launch object logs: the publisher layer's information lines come from its first call on.
-        runtime.Log.InfoEnabled = StaticOtherConfig.IsDebugLog;
         AnalyticsManager.Create();
         Keep<ResourcesManager>("ResourcesManager");
         Keep<AudioManager>("AudioManager");

@@ -81,6 +81,8 @@ public class CommandTests : IDisposable
     [InlineData(new[] { "shot", "Demo" }, 2, "shot needs SCENE and OUT.png")]
     [InlineData(new[] { "shot", "Demo", "x.jpg" }, 2, "OUT must end in .png")]
     [InlineData(new[] { "shot", "Demo", "x.png", "--wait", "soon" }, 2, "--wait needs SECONDS")]
+    [InlineData(new[] { "shot", "Demo", "x.png", "--wait", "1e9" }, 2, "--wait needs SECONDS (a number from 0 to 600)")]
+    [InlineData(new[] { "shot", "Demo", "x.png", "--wait", "-1" }, 2, "--wait needs SECONDS (a number from 0 to 600)")]
     [InlineData(new[] { "shot", "Demo", "x.png", "--lang", "fr" }, 2, "--lang needs one of ja, en, zh-Hans, zh-Hant, ko")]
     [InlineData(new[] { "shot", "Nowhere", "x.png" }, 1, "no scene named \"Nowhere\" (scenes: BadArt, Demo, Title)")]
     public void Bad_command_lines_say_what_is_wrong_with_a_non_zero_exit_code(string[] args, int code, string message)
@@ -109,6 +111,18 @@ public class CommandTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains("art/missing.svg", err);
         Assert.True(File.Exists(bad)); // drawn with placeholders, so the problem can be seen
+    }
+
+    [Fact]
+    public void A_shot_to_a_path_that_cannot_be_written_says_so_in_one_line()
+    {
+        var blocker = Path.Combine(dir, "a-file");
+        File.WriteAllText(blocker, "not a folder");
+        var (code, _, err) = Host.Run("shot", "Demo", Path.Combine(blocker, "x.png"));
+        Assert.Equal(1, code);
+        var errors = err.Split('\n').Where(l => l.StartsWith("error: ", StringComparison.Ordinal)).ToList();
+        Assert.StartsWith("error: cannot write " + Path.Combine(blocker, "x.png") + ": ", Assert.Single(errors));
+        Assert.DoesNotContain("   at ", err); // no stack trace
     }
 
     [Fact]

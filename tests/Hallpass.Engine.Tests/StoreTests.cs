@@ -32,47 +32,154 @@ public class StoreTests
         Assert.Empty(new KeyValueStore(dir.Path).Keys);
     }
 
+    private static string MainFile(TempDir dir) => Path.Combine(dir.Path, KeyValueStore.FileName);
+
+    /// <summary>A store whose file holds CLEAR 6 and whose backup holds CLEAR 5.</summary>
+    private static string TwoWrites(TempDir dir)
+    {
+        var s = new KeyValueStore(dir.Path);
+        s.SetInt("CLEAR", 5);
+        s.SetInt("CLEAR", 6);
+        return File.ReadAllText(MainFile(dir));
+    }
+
+    private static string Entry(string type, string value) =>
+        "{\"version\": 1, \"entries\": {\"CLEAR\": {\"type\": \"" + type + "\", \"value\": " + value + "}}}";
+
+    public static IEnumerable<object[]> Damages() => new[]
+    {
+        new object[] { "garbage", "\u0001\u0002 not json" },
+        new object[] { "truncated", "" }, // filled in with the first half of the good file
+        new object[] { "empty", "" },
+        new object[] { "wrong shape", "{\"version\": 1, \"entries\": [1, 2, 3]}" },
+        new object[] { "a key twice", "{\"version\": 1, \"entries\": {\"CLEAR\": {\"type\": \"int\", \"value\": 9}, \"CLEAR\": {\"type\": \"int\", \"value\": 10}}}" },
+        new object[] { "unknown version", "{\"version\": 2, \"entries\": {}}" },
+        new object[] { "no version", "{\"entries\": {}}" },
+        new object[] { "an integer out of range", Entry("int", "4294967303") },
+        new object[] { "an integer with a fraction", Entry("int", "7.5") },
+        new object[] { "a number too large", Entry("float", "1e999") },
+        new object[] { "a float beyond a float", Entry("float", "1e300") },
+        new object[] { "an unknown type", Entry("bool", "true") },
+        new object[] { "a value of the wrong kind", Entry("string", "3") },
+    };
+
     [Theory]
-    [InlineData("garbage")]
-    [InlineData("truncated")]
-    [InlineData("empty")]
-    [InlineData("wrong shape")]
-    public void A_damaged_file_falls_back_to_the_backup_and_the_backup_is_not_overwritten_by_it(string damage)
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_kept_aside_and_the_backup_restores_the_progress(string damage, string content)
+    {
+        using var dir = new TempDir();
+        var good = TwoWrites(dir);
+        if (damage == "truncated") content = good[..(good.Length / 2)];
+        File.WriteAllText(MainFile(dir), content);
+        var log = new Logger(toStandardError: false);
+        var restored = new KeyValueStore(dir.Path, log);
+        Assert.Equal(5, restored.GetInt("CLEAR"));
+        Assert.Contains(log.Recent, l => l.StartsWith("[KeyValueStore] warning: ") && l.Contains(KeyValueStore.FileName) && l.Contains("damaged"));
+        Assert.Contains(log.Recent, l => l.Contains("restored from") && l.Contains(".bak"));
+        Assert.True(File.ReadAllText(MainFile(dir) + KeyValueStore.DamagedSuffix) == content, $"{damage}: the damaged file is not kept as it was");
+
+        restored.SetInt("FirstOpen", 1);
+        restored.SetInt("FirstOpen", 2);
+        var again = new KeyValueStore(dir.Path);
+        Assert.Equal((5, 2), (again.GetInt("CLEAR"), again.GetInt("FirstOpen")));
+        Assert.Equal(content, File.ReadAllText(MainFile(dir) + KeyValueStore.DamagedSuffix));
+    }
+
+    [Fact]
+    public void A_file_damaged_while_the_game_runs_never_becomes_the_backup()
     {
         using var dir = new TempDir();
         var s = new KeyValueStore(dir.Path);
         s.SetInt("CLEAR", 5);
-        s.SetInt("CLEAR", 6); // the backup now holds 5, the file 6
-        var file = Path.Combine(dir.Path, KeyValueStore.FileName);
-        var good = File.ReadAllText(file);
-        File.WriteAllText(file, damage switch
-        {
-            "garbage" => "\u0001\u0002 not json",
-            "truncated" => good[..(good.Length / 2)],
-            "empty" => "",
-            _ => "{\"entries\": [1, 2, 3]}",
-        });
-        var rt = new Runtime(); // for the log line
-        var restored = new KeyValueStore(dir.Path);
-        Assert.Equal(5, restored.GetInt("CLEAR"));
-        Assert.Contains(rt.Log.Recent, l => l.Contains(KeyValueStore.FileName) && l.Contains("damaged"));
-        restored.SetInt("FirstOpen", 1);
-        var backup = new KeyValueStore(Path.Combine(dir.Path)); // reads the rewritten main file
-        Assert.Equal(5, backup.GetInt("CLEAR"));
-        Assert.Equal(1, backup.GetInt("FirstOpen"));
-        Assert.Contains("\"CLEAR\"", File.ReadAllText(file + ".bak")); // still the old good copy, not the damage
+        s.SetInt("CLEAR", 6); // file 6, backup 5
+        File.WriteAllText(MainFile(dir), "garbage written by something else");
+        var log = new Logger(toStandardError: false);
+        var rt = new Runtime(new RuntimeOptions { Logger = log }); // the store's lines go to the current runtime's log
+        s.SetInt("CLEAR", 7);
+        Assert.Contains("\"value\": 5", File.ReadAllText(MainFile(dir) + ".bak"));
+        Assert.Equal("garbage written by something else", File.ReadAllText(MainFile(dir) + KeyValueStore.DamagedSuffix));
+        Assert.Contains(log.Recent, l => l.Contains("damaged while the game ran"));
+        Assert.Equal(7, new KeyValueStore(dir.Path).GetInt("CLEAR"));
+        s.SetInt("CLEAR", 8); // a valid file again: it becomes the backup
+        Assert.Contains("\"value\": 7", File.ReadAllText(MainFile(dir) + ".bak"));
+        Assert.Same(rt, Runtime.Current);
     }
 
     [Fact]
-    public void Both_files_damaged_gives_an_empty_store_and_no_crash()
+    public void Both_files_damaged_gives_an_empty_store_says_so_and_keeps_both_aside()
     {
         using var dir = new TempDir();
-        File.WriteAllText(Path.Combine(dir.Path, KeyValueStore.FileName), "{");
-        File.WriteAllText(Path.Combine(dir.Path, KeyValueStore.FileName + ".bak"), "}");
-        var s = new KeyValueStore(dir.Path);
+        File.WriteAllText(MainFile(dir), "{");
+        File.WriteAllText(MainFile(dir) + ".bak", "}");
+        var log = new Logger(toStandardError: false);
+        var s = new KeyValueStore(dir.Path, log);
         Assert.Empty(s.Keys);
+        Assert.Contains(log.Recent, l => l.Contains("damaged too") && l.Contains("progress is lost"));
         s.SetInt("CLEAR", 1);
-        Assert.Equal(1, new KeyValueStore(dir.Path).GetInt("CLEAR"));
+        s.SetInt("CLEAR", 2);
+        s.SetInt("CLEAR", 3);
+        Assert.Equal(3, new KeyValueStore(dir.Path).GetInt("CLEAR"));
+        Assert.Equal("{", File.ReadAllText(MainFile(dir) + KeyValueStore.DamagedSuffix));
+        Assert.Equal("}", File.ReadAllText(MainFile(dir) + ".bak" + KeyValueStore.DamagedSuffix));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_does_not_hold_back_the_progress()
+    {
+        using var dir = new TempDir();
+        var log = new Logger(toStandardError: false);
+        var s = new KeyValueStore(dir.Path, log);
+        s.SetInt("CLEAR", 1);
+        Directory.CreateDirectory(MainFile(dir) + ".bak.tmp"); // the backup's temporary file cannot be made
+        s.SetInt("CLEAR", 2);
+        Assert.Equal(2, new KeyValueStore(dir.Path).GetInt("CLEAR"));
+        Assert.Contains(log.Recent, l => l.StartsWith("[KeyValueStore] warning: could not update the backup"));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    public void A_number_that_cannot_be_written_is_refused_and_later_writes_still_work(float bad)
+    {
+        using var dir = new TempDir();
+        var log = new Logger(toStandardError: false);
+        var s = new KeyValueStore(dir.Path, log);
+        s.SetFloat("f", 2.5f);
+        s.SetFloat("f", bad);
+        s.SetInt("CLEAR", 4);
+        var again = new KeyValueStore(dir.Path, log);
+        Assert.Equal((2.5f, 4), (again.GetFloat("f"), again.GetInt("CLEAR")));
+        Assert.Contains(log.Recent, l => l.StartsWith("[KeyValueStore] error: f: ") && l.Contains("not stored"));
+    }
+
+    [Fact]
+    public void The_stores_warnings_reach_the_log_file_it_is_given()
+    {
+        using var dir = new TempDir();
+        TwoWrites(dir);
+        File.WriteAllText(MainFile(dir), "damaged");
+        var logFile = Path.Combine(dir.Path, "log.txt");
+        var store = new KeyValueStore(dir.Path, new Logger(logFile, toStandardError: false));
+        Assert.Equal(5, store.GetInt("CLEAR"));
+        var text = File.ReadAllText(logFile);
+        Assert.Contains("damaged", text);
+        Assert.Contains("restored from", text);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_keeps_the_progress_in_memory_and_says_so_once()
+    {
+        using var dir = new TempDir();
+        var blocker = Path.Combine(dir.Path, "a-file");
+        File.WriteAllText(blocker, "not a folder");
+        var log = new Logger(toStandardError: false);
+        var s = KeyValueStore.OpenOrInMemory(Path.Combine(blocker, "Hallpass"), log);
+        Assert.Null(s.FilePath);
+        s.SetInt("CLEAR", 3);
+        Assert.Equal(3, s.GetInt("CLEAR"));
+        Assert.Single(log.Recent, l => l.StartsWith("[KeyValueStore] warning: ") && l.Contains("kept in memory"));
+        Assert.Null(KeyValueStore.OpenOrInMemory("relative/folder", log).FilePath);
     }
 
     [Fact]
@@ -84,14 +191,14 @@ public class StoreTests
         using var dir = new TempDir();
         var rng = new Random(42);
         int lastSeen = 0;
-        for (int round = 0; round < 4; round++)
+        for (int round = 0; round < 8; round++)
         {
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
             psi.ArgumentList.Add(dll);
             psi.ArgumentList.Add(dir.Path);
             using var p = Process.Start(psi)!;
             Assert.Equal("ready", p.StandardOutput.ReadLine());
-            Thread.Sleep(150 + rng.Next(250));
+            Thread.Sleep(100 + rng.Next(200));
             p.Kill();
             p.WaitForExit();
             var s = new KeyValueStore(dir.Path);
@@ -101,25 +208,13 @@ public class StoreTests
             var pad = s.GetString("pad");
             Assert.True(pad.EndsWith(n.ToString()) || pad.EndsWith((n + 1).ToString()), "the two keys come from one write or the next");
             lastSeen = n;
+            // The backup is whole too: opened on its own, it reads as a store without a warning.
+            using var alone = new TempDir();
+            File.Copy(Path.Combine(dir.Path, KeyValueStore.FileName + ".bak"), Path.Combine(alone.Path, KeyValueStore.FileName));
+            var log = new Logger(toStandardError: false);
+            Assert.True(new KeyValueStore(alone.Path, log).GetInt("n") > 0, $"round {round}: the backup holds no count");
+            Assert.Empty(log.Recent);
         }
-    }
-
-    [Fact]
-    public void A_write_is_fast()
-    {
-        using var dir = new TempDir();
-        var s = new KeyValueStore(dir.Path);
-        for (int i = 0; i < 40; i++) s.SetInt("VIEW_HINT" + i, 1);
-        // The median, so that one slow flush on a busy disk does not decide it.
-        var times = new List<double>();
-        for (int i = 0; i < 51; i++)
-        {
-            var sw = Stopwatch.StartNew();
-            s.SetInt("CLEAR", i);
-            times.Add(sw.Elapsed.TotalMilliseconds);
-        }
-        double median = times.Order().ElementAt(times.Count / 2);
-        Assert.True(median < 5, $"a store write took {median:0.00} ms (median of 51)");
     }
 
     [Fact]

@@ -1,37 +1,42 @@
-using System.Runtime.CompilerServices;
 using Hallpass.Engine;
 
 namespace Hallpass.Game.Tests;
 
-internal static class DebugLogSwitch
-{
-    // The tests read the publisher layer's information lines, and they run as a Release build, where the switch is off.
-    [ModuleInitializer]
-    internal static void On() => StaticOtherConfig.IsDebugLog = true;
-}
-
-/// <summary>The debug log switch decides, from the launch on, whether information lines are written at all.</summary>
+/// <summary>The debug log switch: on as shipped, applied when the advertisement manager starts.</summary>
 public class DebugLogSwitchTests
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_switch_silences_every_information_line_of_a_launch_but_no_warning_or_error(bool debugLog)
+    [Fact]
+    public void As_shipped_it_is_on_and_a_launch_writes_the_publisher_layers_information_lines()
+    {
+        Assert.True(StaticOtherConfig.IsDebugLog);
+        var game = new TestGame().Load("Stage1").PastLoading();
+        game.Run(3f);
+        Assert.True(game.Rt.Log.InfoEnabled);
+        Assert.Contains("[VelmoAdManager] before loadads.", game.LogLines);
+        Assert.Contains("[VelmoAdManager] IEnumerator LoadAds.", game.LogLines);
+        Assert.Contains("[VelmoAnalyticsManager] Init", game.LogLines);
+    }
+
+    [Fact]
+    public void Switched_off_it_silences_every_information_line_from_the_advertisement_managers_start_but_no_warning()
     {
         try
         {
-            StaticOtherConfig.IsDebugLog = debugLog;
+            StaticOtherConfig.IsDebugLog = false;
             var game = new TestGame().Load("Stage1").PastLoading();
             game.Run(3f);
+            Assert.True(VelmoAdManager.Instance.m_initialized);
+            Assert.False(game.Rt.Log.InfoEnabled);
+            // Lines written before the start stay; from the start on, none: not the start's own, not a later event's.
+            var before = game.LogLines.Count();
+            AnalyticsManager.Instance!.SendData_ProgressionEvent("Start", "Stage2");
             Log.Warn("Probe", "still written");
-            var info = game.LogLines.Where(l => !l.Contains("] warning: ") && !l.Contains("] error: ")).ToList();
-            if (debugLog) Assert.Contains(info, l => l.StartsWith("[Velmo", StringComparison.Ordinal));
-            else Assert.Empty(info);
-            Assert.Contains("[Probe] warning: still written", game.LogLines);
+            Assert.Equal(new[] { "[Probe] warning: still written" }, game.LogLines.Skip(before));
+            Assert.DoesNotContain(game.LogLines, l => l.StartsWith("[VelmoAdManager]") || l.StartsWith("[VelmoSDKAdapter]") || l == "[VelmoAnalyticsManager] Init");
         }
         finally
         {
-            DebugLogSwitch.On();
+            StaticOtherConfig.IsDebugLog = true;
         }
     }
 }

@@ -11,8 +11,8 @@ namespace Hallpass.Desktop.Commands;
 
 /// <summary>
 /// `bench`: time to the first drawn frame, per scene its load, update and draw costs, the draw cost of a busy frame
-/// (200 sprites and 20 texts at 720 x 1280 offscreen), and one engine step of a large scene. Drawing is timed to the
-/// end of the rasteriser's work, not just to the hand-off of the commands.
+/// (200 sprites and 20 texts at 720 x 1280 offscreen), one engine step of a large scene and one store write. Drawing is
+/// timed to the end of the rasteriser's work, not just to the hand-off of the commands.
 /// </summary>
 public static class BenchCommand
 {
@@ -88,6 +88,13 @@ public static class BenchCommand
             var steps = new List<double>();
             for (int i = 0; i < 3000; i++) steps.Add(Time(() => big.Step(Dt)));
             output.WriteLine(Inv($"engine step, 1000 objects, {big.Tweens.Count} tweens, {big.Sequences.Count} sequences: {Mean(steps):0.000} ms (p95 {P95(steps):0.000})"));
+
+            // One store write as the game makes it (file and backup flushed and renamed), in a store of 40 keys.
+            var store = new KeyValueStore(Path.Combine(dir, "store-bench"), log);
+            for (int i = 0; i < 40; i++) store.SetInt("VIEW_HINT" + i.ToString(CultureInfo.InvariantCulture), 1);
+            var writes = new List<double>();
+            for (int i = 0; i < 101; i++) { int value = i; writes.Add(Time(() => store.SetInt("CLEAR", value))); }
+            output.WriteLine(Inv($"store write, 40 keys: median {Median(writes):0.00} ms (p95 {P95(writes):0.00})"));
             return 0;
         }
         finally

@@ -15,7 +15,8 @@ public static class ShotCommand
             switch (args[i])
             {
                 case "--wait":
-                    if (i + 1 >= args.Length || !Program.TryParseSeconds(args[++i], out wait)) return Bad(errors, "--wait needs SECONDS (a number, 0 or more)");
+                    if (i + 1 >= args.Length || !PlayContext.TryParseWait(args[++i], out wait))
+                        return Bad(errors, FormattableString.Invariant($"--wait needs SECONDS (a number from 0 to {PlayContext.MaxWaitSeconds:0})"));
                     break;
                 case "--lang":
                     if (i + 1 >= args.Length || !GenericCommands.Languages.Contains(args[++i]))
@@ -39,7 +40,7 @@ public static class ShotCommand
         {
             var runtime = game.CreateRuntime(new RuntimeOptions
             {
-                Store = new KeyValueStore(dir),
+                Store = new KeyValueStore(dir, log),
                 Platform = new SettablePlatform { SystemLanguage = lang },
                 Logger = log,
             });
@@ -54,9 +55,17 @@ public static class ShotCommand
             for (int i = 0; i < frames; i++) runtime.Step(1f / 60f);
 
             using var renderer = new OffscreenRenderer(game.AssetsDirectory, log);
-            var full = Path.GetFullPath(outPath);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            renderer.SaveFrame(runtime, full);
+            try
+            {
+                var full = Path.GetFullPath(outPath);
+                Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+                renderer.SaveFrame(runtime, full);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                errors.WriteLine($"error: cannot write {outPath}: {e.Message}");
+                return 1;
+            }
             var missing = renderer.Renderer.Art.Missing.ToList();
             if (missing.Count > 0)
             {

@@ -34,7 +34,8 @@ public static class GenericCommands
         c.Add("tapat", "X Y", (ctx, a) => ctx.Tap(new Vec2(a.Float(0), a.Float(1)), "the point"),
             a => NumberAt(a, 0, "X") ?? NumberAt(a, 1, "Y"));
         c.Add("wait", "SECONDS", (ctx, a) => ctx.Wait(a.Float(0)),
-            a => NumberAt(a, 0, "SECONDS") ?? (a.Float(0) < 0 ? $"expected SECONDS of 0 or more, found {a[0]}" : null));
+            a => NumberAt(a, 0, "SECONDS") ?? (PlayContext.TryParseWait(a[0], out _) ? null
+                : $"expected SECONDS from 0 to {PlayContext.MaxWaitSeconds:0}, found {a[0]}"));
 
         c.Add("expect scene", "NAME", (ctx, a) =>
         {
@@ -75,9 +76,16 @@ public static class GenericCommands
                 return;
             }
             var path = PlayContext.ResolvePath(a[0]);
-            var dir = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            ctx.Capture.SaveFrame(rt, path);
+            try
+            {
+                var dir = Path.GetDirectoryName(path);
+                if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+                ctx.Capture.SaveFrame(rt, path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw PlayFailure.Expected($"{a[0]} written", e.Message);
+            }
         }, a => a[0].EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? null : $"expected a FILE ending in .png, found \"{a[0]}\"");
     }
 

@@ -6,6 +6,13 @@ namespace Hallpass.Engine.Play;
 public sealed class PlayContext : IDisposable
 {
     public const float FrameTime = 1f / 60f;
+    /// <summary>The longest wait a script or a screenshot may ask for: ten minutes of game time, long past any stage.</summary>
+    public const float MaxWaitSeconds = 600f;
+
+    /// <summary>Whether a text is a wait this runner does: a number of seconds from 0 to <see cref="MaxWaitSeconds"/>.</summary>
+    public static bool TryParseWait(string text, out float seconds) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds)
+        && float.IsFinite(seconds) && seconds >= 0 && seconds <= MaxWaitSeconds;
     private readonly Dictionary<Type, object> state = new();
     private Runtime? runtime;
 
@@ -29,7 +36,7 @@ public sealed class PlayContext : IDisposable
         Capture = capture;
         Directory = System.IO.Directory.CreateTempSubdirectory("hallpass-play-").FullName;
         Logger = new Logger(toStandardError: echoLog);
-        Store = new KeyValueStore(Path.Combine(Directory, "store"));
+        Store = new KeyValueStore(Path.Combine(Directory, "store"), Logger);
     }
 
     public bool IsRunning => runtime != null;
@@ -50,7 +57,7 @@ public sealed class PlayContext : IDisposable
     public Runtime StartProcess()
     {
         if (runtime != null) throw PlayFailure.Expected("no running game (\"quit\" first)", "one running");
-        Store = new KeyValueStore(Path.Combine(Directory, "store")); // read back from disk, as a new process would
+        Store = new KeyValueStore(Path.Combine(Directory, "store"), Logger); // read back from disk, as a new process would
         var rt = Game.CreateRuntime(new RuntimeOptions { Store = Store, Platform = Platform, Logger = Logger });
         rt.MakeCurrent();
         runtime = rt;
@@ -111,8 +118,9 @@ public sealed class PlayContext : IDisposable
     // ---- finding things ----
 
     /// <summary>
-    /// The shown button bound to <paramref name="handler"/> (and to <paramref name="argument"/> when given): the topmost
-    /// one on the visible canvas, else the topmost one anywhere.
+    /// The shown button whose tap ends in <paramref name="handler"/> (with <paramref name="argument"/> when given), bound
+    /// to it directly or through a relay, whether or not it takes taps now (a locked button is found, and its tap does
+    /// nothing): the topmost one on the visible canvas, else the topmost one anywhere.
     /// </summary>
     public Button? FindButton(string handler, string? argument = null)
     {
@@ -122,8 +130,7 @@ public sealed class PlayContext : IDisposable
         {
             foreach (var c in list[i].Components)
             {
-                if (c is not Button { Enabled: true } b || b.Handler != handler) continue;
-                if (argument != null && ArgumentText(b.Argument) != argument) continue;
+                if (c is not Button { Enabled: true } b || !b.EndsIn(handler, argument, ArgumentText)) continue;
                 if (OnCanvas(CentreOf(b.Object))) return b;
                 offCanvas ??= b;
             }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hallpass.Engine.Play;
 
 /// <summary>How one play script went: passed, or the line that failed and why.</summary>
@@ -44,15 +46,40 @@ public sealed class PlayRunner
         return failed == 0 && passed > 0 ? 0 : 1;
     }
 
+    /// <summary>The largest play script read: far beyond any real one, so a wrong path (a device, a huge file) fails at once.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     public PlayFileResult RunFile(string file)
     {
         string text;
-        try { text = File.ReadAllText(file); }
+        try
+        {
+            var read = ReadCapped(file);
+            if (read == null) return new PlayFileResult(file, false, $"{file}:0: expected a play script of at most {MaxFileBytes / 1024} KB, found a larger file");
+            text = read;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return new PlayFileResult(file, false, $"{file}:0: expected a readable play script, found {e.GetType().Name}: {e.Message}");
         }
         return RunText(file, text);
+    }
+
+    /// <summary>The file's text, or null when it holds more than <see cref="MaxFileBytes"/> (a device such as /dev/zero never ends).</summary>
+    private static string? ReadCapped(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        var buffer = new byte[MaxFileBytes + 1];
+        int total = 0;
+        while (total < buffer.Length)
+        {
+            int n = stream.Read(buffer, total, buffer.Length - total);
+            if (n == 0) break;
+            total += n;
+        }
+        if (total > MaxFileBytes) return null;
+        using var reader = new StreamReader(new MemoryStream(buffer, 0, total), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     /// <summary>Runs a script given as text; <paramref name="file"/> names it in messages.</summary>
@@ -64,6 +91,7 @@ public sealed class PlayRunner
             program = PlayScriptReader.Parse(file, text).Select(l => { var (c, a) = commands.Resolve(l); return (l, c, a); }).ToList();
         }
         catch (PlayScriptException e) { return new PlayFileResult(file, false, e.ToString()); }
+        if (program.Count == 0) return new PlayFileResult(file, false, $"{file}:0: expected at least one command, found no commands");
 
         var previous = Runtime.Current;
         using var ctx = new PlayContext(game, capture, EchoLog);

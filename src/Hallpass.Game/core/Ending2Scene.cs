@@ -4,7 +4,7 @@ namespace Hallpass.Game;
 
 /// <summary>
 /// The second ending "Ending2": the teacher as a boy at his game, fading into the teacher of today; the boy appears;
-/// the exit button and the apps panel with the developer's links come at the end.
+/// the exit button and the apps panel with the developer's links and its close button come at the end.
 /// </summary>
 public static class Ending2Scene
 {
@@ -27,14 +27,17 @@ public static class Ending2Scene
         m.bossSerif = balloon;
 
         var front = SceneKit.Root("Ending2Front", 100);
-        var exit = SceneKit.Button("exitBtn", front, 0f, -530f, 320f, 110f, FrameArt.NextStageButton, m, nameof(Ending2Manager.TapExitBtn));
+        var exit = SceneKit.Button("exitBtn", front, 0f, -560f, 320f, 110f, FrameArt.NextStageButton, m, nameof(Ending2Manager.TapExitBtn));
         SceneKit.LocalizeLabel(exit, "endingExitButton");
         exit.Object.SetActive(false);
         m.exitBtn = exit.Object;
 
-        // The apps panel: a card above the scene, not covering the exit button, with the developer's links.
+        // The apps panel: a card above the scene, not covering the exit button, with the developer's links and a close
+        // button. The card takes the taps that land on it, so nothing beneath it (the review prompt) is pressed through it.
         var apps = SceneKit.Sprite("appsPanel", front, 0f, 380f, 620f, 330f, SceneArt.MessageBox, shown: false);
-        m.appsText = SceneKit.Words("appsText", apps, 0f, 60f, 540f, 150f, 36f, SceneKit.Ink);
+        apps.GetComponent<Image>()!.CatchesTaps = true;
+        m.appsText = SceneKit.Words("appsText", apps, -15f, 50f, 500f, 150f, 36f, SceneKit.Ink);
+        SceneKit.Button("appsExitBtn", apps, 262f, 118f, 76f, 76f, FrameArt.CloseButton, m, nameof(Ending2Manager.TapAppsExit), words: "\u00d7");
         var hp = SceneKit.Button("hpBtn", apps, -140f, -90f, 240f, 80f, SceneArt.SmallButton, m, nameof(Ending2Manager.TapHpBtn), fontSize: 28f);
         SceneKit.LocalizeLabel(hp, "developerButton");
         var follow = SceneKit.Button("followBtn", apps, 140f, -90f, 240f, 80f, SceneArt.SmallButton, m, nameof(Ending2Manager.TapFollowBtn), fontSize: 28f);

@@ -3,8 +3,9 @@ using Hallpass.Engine;
 namespace Hallpass.Game;
 
 /// <summary>
-/// The consent scene "GDPRScene": the title logo, the version, and a start button where the consent panel's accept
-/// event leads on.
+/// The consent scene "GDPRScene", opened when the player refuses consent: the title logo, the version, and the consent
+/// canvas, whose accept event leads on by the progression rule. The canvas's privacy button (shown once an answer is
+/// stored, as it is after a refusal) reopens the panel, so the player can accept from here.
 /// </summary>
 public static class GDPRScene
 {
@@ -20,8 +21,7 @@ public static class GDPRScene
         TitleScene.TitleWords(SceneKit.Label(logo)!);
         manager.titleLogo = logo;
         SceneKit.Sprite("titleHero", root, 0f, -110f, 600f, 520f, SceneArt.TitleHero);
-        var start = SceneKit.Button("startBtn", root, 0f, -440f, 360f, 110f, SceneArt.StartButton, manager, nameof(GDPRSceneManager.AfterLoad));
-        SceneKit.LocalizeLabel(start, "titleTapToStart");
+        GDPRCanvas.Build().acceptEvent.AddListener(manager, nameof(GDPRSceneManager.AfterLoad));
         manager.versionText = SceneKit.Words("versionText", root, 0f, -590f, 400f, 50f, 28f, SceneKit.Ink);
     }
 }

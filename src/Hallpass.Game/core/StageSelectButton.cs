@@ -3,9 +3,12 @@ using Hallpass.Engine;
 namespace Hallpass.Game;
 
 /// <summary>One of the stage select's 100 stage buttons: a tap asks the scene's manager for its stage.</summary>
-public sealed class StageSelectButton : Component
+public sealed class StageSelectButton : Component, ITapRelay
 {
     public int stageNo;
+
+    string ITapRelay.RelayedHandler => nameof(StageSelectManager.TapSelectNo);
+    object? ITapRelay.RelayedArgument => stageNo;
 
     /// <summary>Bound to the button; a locked button is not interactable and never gets here.</summary>
     public void OnClick()

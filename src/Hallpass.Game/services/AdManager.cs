@@ -1,4 +1,3 @@
-using System.Reflection;
 using Hallpass.Engine;
 
 namespace Hallpass.Game;
@@ -40,7 +39,7 @@ public sealed class AdManager : Component
 
     public void ShowInterstitial(bool isGameClear)
     {
-        if (NoInterstitialDebugSwitch()) return;
+        if (TitleManager.noint) return; // the title's debug switch
         AnalyticsRecorder.Of(Runtime).AdRequests.Add("interstitial stage_end");
         VelmoSDKManager.Instance.PlayInterstitialAd("stage_end", null, VelmoSDKManager.IVType.IV1);
     }
@@ -86,20 +85,4 @@ public sealed class AdManager : Component
 
     public string GetClickEventTextWithNearResult(string adType) =>
         "AdClick:" + adType + ":State:" + Store.GetString("STATE", "NULL");
-
-    // The title's debug switch (TitleManager.noint) lives with the title; it is looked up by name so that this
-    // facade does not depend on the title being built.
-    private static FieldInfo? nointField;
-    private static bool nointLooked;
-
-    private static bool NoInterstitialDebugSwitch()
-    {
-        if (!nointLooked)
-        {
-            nointLooked = true;
-            nointField = typeof(AdManager).Assembly.GetTypes().FirstOrDefault(t => t.Name == "TitleManager")
-                ?.GetField("noint", BindingFlags.Static | BindingFlags.Public);
-        }
-        return nointField?.GetValue(null) is true;
-    }
 }

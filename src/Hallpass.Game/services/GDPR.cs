@@ -37,6 +37,9 @@ public sealed class GDPR : Component
     /// <summary>The lookup's outcome once it came back (for tests and the log).</summary>
     public GeoLookupResult? LastLookup { get; private set; }
 
+    /// <summary>The lookup once it was sent, null before: a test can wait for its answer instead of for a while.</summary>
+    public Task<GeoLookupResult>? Lookup { get; private set; }
+
     protected override void Awake() => StartSequence(Initialize());
 
     private IEnumerator Initialize()
@@ -52,6 +55,7 @@ public sealed class GDPR : Component
     public IEnumerator CheckConsentArea()
     {
         var request = GeoLookup.Fetch(CheckIpUrl, lookupTimeout);
+        Lookup = request;
         yield return new WaitUntil(() => request.IsCompleted);
         var result = request.Result;
         LastLookup = result;

@@ -66,21 +66,25 @@ public sealed class LocalNotificationManager : VelmoSingletonComponent<LocalNoti
             AddLocalNotification(getRandomString(2), today.AddHours(StaticOtherConfig.Day468HourNum).AddMinutes(StaticOtherConfig.Day468MinuteNum).AddDays(day));
     }
 
-    /// <summary>One text of set 0 (next day), 1 (days 2, 4, 6) or 2 (days 3, 5, 7), Chinese on a Chinese system, else English.</summary>
+    /// <summary>The reminder sets' keys in the text table (reminders.json), by set number.</summary>
+    public static readonly IReadOnlyList<string> SetKeys = new[] { "MorrowMsg", "Day357Msg", "Day468Msg" };
+
+    /// <summary>
+    /// One text of set 0 (next day), 1 (days 2, 4, 6) or 2 (days 3, 5, 7) from the text table: Chinese on a Chinese
+    /// system, in its own script, else English; any other set number gives the empty text.
+    /// </summary>
     public string getRandomString(int indexFlg)
     {
-        bool cn = isChinese();
-        string set = indexFlg switch
-        {
-            0 => cn ? StaticOtherConfig.MorrowMsgCN : StaticOtherConfig.MorrowMsgEN,
-            1 => cn ? StaticOtherConfig.Day357MsgCN : StaticOtherConfig.Day357MsgEN,
-            2 => cn ? StaticOtherConfig.Day468MsgCN : StaticOtherConfig.Day468MsgEN,
-            _ => "",
-        };
+        if (indexFlg < 0 || indexFlg >= SetKeys.Count) return "";
+        string set = ServiceTexts.Table(Runtime).Get(SetKeys[indexFlg])[ReminderLanguage()];
         if (set.Length == 0) return "";
         var parts = set.Split(Separator);
         return parts[random.Next(parts.Length)];
     }
+
+    /// <summary>The table entry a reminder is read from: Traditional or Simplified Chinese on a Chinese system (Simplified when it names no script), else English.</summary>
+    public int ReminderLanguage() =>
+        !isChinese() ? 1 : ResourcesManager.LanguageNumberOf(Runtime.Platform.SystemLanguage) == 3 ? 3 : 2;
 
     /// <summary>Plans one reminder: it is formatted, logged and kept, and handed to nothing further.</summary>
     public void AddLocalNotification(string pushInfo, DateTime time)

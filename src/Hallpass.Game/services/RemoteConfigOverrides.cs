@@ -13,7 +13,6 @@ public sealed class RemoteConfigOverrides
 {
     public const string EnvironmentVariable = "HALLPASS_REMOTE_CONFIG";
     public const string FileName = "remote-config.json";
-    private const long MaxFileBytes = 64 * 1024;
     private const string Tag = nameof(RemoteConfigOverrides);
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
@@ -25,74 +24,42 @@ public sealed class RemoteConfigOverrides
     /// <summary>The remote answer for a key: its override, or "".</summary>
     public string Answer(string key) => values.TryGetValue(key, out var v) ? v : "";
 
+    private const string Instead = "no remote values";
+
     /// <summary>Reads overrides from JSON text; an entry that is unknown or does not read as its parameter reads is logged and skipped.</summary>
-    public static RemoteConfigOverrides FromJson(string json, string source)
-    {
-        var result = new RemoteConfigOverrides();
-        JsonDocument doc;
-        try
-        {
-            doc = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        }
-        catch (JsonException e)
-        {
-            Log.Error(Tag, $"{source} is not valid JSON ({e.Message}); no remote values");
-            return result;
-        }
-        using (doc)
-        {
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                Log.Error(Tag, $"{source} must hold one JSON object; no remote values");
-                return result;
-            }
-            foreach (var p in doc.RootElement.EnumerateObject())
-            {
-                var param = StaticOnlineParams.FindParam(p.Name);
-                if (param == null)
-                {
-                    Log.Warn(Tag, $"{source}: {p.Name} is not a remote parameter, ignored");
-                    continue;
-                }
-                string? text = p.Value.ValueKind switch
-                {
-                    JsonValueKind.String => p.Value.GetString()!.Trim(),
-                    JsonValueKind.Number => p.Value.GetRawText(),
-                    _ => null,
-                };
-                if (text == null || !param.IsValid(text))
-                {
-                    var wanted = param.Kind == VelmoParamKind.Integer ? "an integer" : "a decimal number such as 15 or 12.5";
-                    Log.Warn(Tag, $"{source}: {p.Name} must be {wanted}; ignored");
-                    continue;
-                }
-                result.values[p.Name] = text;
-            }
-        }
-        return result;
-    }
+    public static RemoteConfigOverrides FromJson(string json, string source) => From(SettingsFile.Parse(json, source, Tag, Instead), source);
 
     public static RemoteConfigOverrides FromFile(string path)
     {
-        try
+        var entries = SettingsFile.Read(path, Tag, Instead);
+        if (entries == null) return new RemoteConfigOverrides();
+        var result = From(entries, Path.GetFileName(path));
+        Log.Info(Tag, $"{result.values.Count} remote value(s) from {Path.GetFileName(path)}: " +
+            string.Join(", ", result.values.Select(kv => kv.Key + "=" + kv.Value)));
+        return result;
+    }
+
+    private static RemoteConfigOverrides From(IEnumerable<KeyValuePair<string, JsonElement>> entries, string source)
+    {
+        var result = new RemoteConfigOverrides();
+        foreach (var (name, value) in entries)
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) return new RemoteConfigOverrides();
-            if (info.Length > MaxFileBytes)
+            var param = StaticOnlineParams.FindParam(name);
+            if (param == null)
             {
-                Log.Error(Tag, $"{info.Name} is larger than {MaxFileBytes} bytes; no remote values");
-                return new RemoteConfigOverrides();
+                Log.Warn(Tag, $"{source}: {name} is not a remote parameter, ignored");
+                continue;
             }
-            var result = FromJson(File.ReadAllText(path), info.Name);
-            Log.Info(Tag, $"{result.values.Count} remote value(s) from {info.Name}: " +
-                string.Join(", ", result.values.Select(kv => kv.Key + "=" + kv.Value)));
-            return result;
+            string? text = value.ValueKind == JsonValueKind.Number ? value.GetRawText() : SettingsFile.Text(value);
+            if (text == null || !param.IsValid(text))
+            {
+                var wanted = param.Kind == VelmoParamKind.Integer ? "an integer" : "a decimal number such as 15 or 12.5";
+                Log.Warn(Tag, $"{source}: {name} must be {wanted}; ignored");
+                continue;
+            }
+            result.values[name] = text;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Error(Tag, $"could not read the remote values: {e.Message}");
-            return new RemoteConfigOverrides();
-        }
+        return result;
     }
 
     /// <summary>The overrides of the current game run: one set on the runtime, else the file, read once.</summary>

@@ -34,6 +34,7 @@ internal static class ServiceTexts
         if (font != null) text.Font = font;
     }
 
-    private static LocalizedTexts Table(Runtime runtime) =>
+    /// <summary>The text tables: the kept resources' when the game has them, else those of the assets.</summary>
+    public static LocalizedTexts Table(Runtime runtime) =>
         Resources(runtime)?.Texts ?? (fallback ??= LocalizedTexts.Load(GameAssets.FullPath("text")));
 }

@@ -14,7 +14,6 @@ public sealed class ServicesConfig
 {
     public const string EnvironmentVariable = "HALLPASS_SERVICES_CONFIG";
     public const string FileName = "services.json";
-    private const long MaxFileBytes = 64 * 1024;
 
     private sealed record Field(string Sample, Func<string, bool> Valid);
 
@@ -61,70 +60,44 @@ public sealed class ServicesConfig
     /// <summary>The configured values (for checking that none of them leaks into a log or an event file).</summary>
     public IEnumerable<string> ConfiguredValues => values.Values;
 
+    private const string Instead = "using the sample values";
+
     /// <summary>Reads a configuration from JSON text: an object of names to strings. Bad entries are logged by name and skipped.</summary>
-    public static ServicesConfig FromJson(string json, string source)
-    {
-        var config = new ServicesConfig();
-        JsonDocument doc;
-        try
-        {
-            doc = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        }
-        catch (JsonException)
-        {
-            Log.Error(nameof(ServicesConfig), $"{source} is not valid JSON; using the sample values");
-            return config;
-        }
-        using (doc)
-        {
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                Log.Error(nameof(ServicesConfig), $"{source} must hold one JSON object; using the sample values");
-                return config;
-            }
-            foreach (var p in doc.RootElement.EnumerateObject())
-            {
-                if (p.Name.StartsWith('_')) continue; // comments of the sample file
-                if (!Fields.TryGetValue(p.Name, out var field))
-                {
-                    Log.Warn(nameof(ServicesConfig), $"{source}: unknown setting {p.Name}, ignored");
-                    continue;
-                }
-                var value = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()!.Trim() : null;
-                if (value == null || !field.Valid(value))
-                {
-                    Log.Warn(nameof(ServicesConfig), $"{source}: {p.Name} does not have the expected form; using its sample value");
-                    continue;
-                }
-                config.values[p.Name] = value;
-            }
-        }
-        return config;
-    }
+    public static ServicesConfig FromJson(string json, string source) =>
+        From(SettingsFile.Parse(json, source, nameof(ServicesConfig), Instead), source);
 
     /// <summary>Reads the file at <paramref name="path"/>; a missing, oversized or unreadable file gives the samples.</summary>
     public static ServicesConfig FromFile(string path)
     {
-        try
+        var entries = SettingsFile.Read(path, nameof(ServicesConfig), Instead);
+        if (entries == null)
         {
-            var info = new FileInfo(path);
-            if (!info.Exists)
-            {
-                Log.Info(nameof(ServicesConfig), $"no {info.Name}; the publisher services use sample identifiers");
-                return new ServicesConfig();
-            }
-            if (info.Length > MaxFileBytes)
-            {
-                Log.Error(nameof(ServicesConfig), $"{info.Name} is larger than {MaxFileBytes} bytes; using the sample values");
-                return new ServicesConfig();
-            }
-            return FromJson(File.ReadAllText(path), info.Name);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Error(nameof(ServicesConfig), $"could not read the services configuration: {e.GetType().Name}; using the sample values");
+            Log.Info(nameof(ServicesConfig), $"no {Path.GetFileName(path)}; the publisher services use sample identifiers");
             return new ServicesConfig();
         }
+        return From(entries, Path.GetFileName(path));
+    }
+
+    private static ServicesConfig From(IEnumerable<KeyValuePair<string, JsonElement>> entries, string source)
+    {
+        var config = new ServicesConfig();
+        foreach (var (name, value) in entries)
+        {
+            if (name.StartsWith('_')) continue; // comments of the sample file
+            if (!Fields.TryGetValue(name, out var field))
+            {
+                Log.Warn(nameof(ServicesConfig), $"{source}: unknown setting {name}, ignored");
+                continue;
+            }
+            var text = SettingsFile.Text(value);
+            if (text == null || !field.Valid(text))
+            {
+                Log.Warn(nameof(ServicesConfig), $"{source}: {name} does not have the expected form; using its sample value");
+                continue;
+            }
+            config.values[name] = text;
+        }
+        return config;
     }
 
     /// <summary>

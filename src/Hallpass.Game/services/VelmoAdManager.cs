@@ -34,6 +34,7 @@ public sealed class VelmoAdManager : VelmoSingletonComponent<VelmoAdManager>
 
     public void Init()
     {
+        Runtime.Log.InfoEnabled = StaticOtherConfig.IsDebugLog;
         if (m_initialized) return;
         m_initialized = true;
         NativeWidth = StoredFloat(StaticStringsPlayerPrefs.NativeWidthSaved);

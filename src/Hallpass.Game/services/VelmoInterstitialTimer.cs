@@ -36,14 +36,15 @@ public sealed class VelmoInterstitialTimer : VelmoSingletonComponent<VelmoInters
         int n = VelmoUtils.GetPlayerPrefsIntByKey(key, 0);
         int needed = param.GetIntValue();
         bool reached = n >= needed;
+        // These lines carry their tag without a space after it, and only the IV1 line names the count needed.
         if (first)
-            Log.Info(Tag, reached ? "插屏 IV1 触达次数够了, reachTimes01 : " + n + " ，需要达到次数:" + needed
-                                  : "插屏，iv1, 触达次数不够。当前已触达插屏点次数：" + n);
+            Log.InfoLine(reached ? "[VelmoInterstitialTimer]插屏 IV1 触达次数够了, reachTimes01 : " + n + " ，需要达到次数:" + needed
+                                 : "[VelmoInterstitialTimer]插屏，iv1, 触达次数不够。当前已触达插屏点次数：" + n);
         else
-            Log.Info(Tag, reached ? "插屏 IV2 触达次数够了, reachTimes02 : " + n + " ，需要达到次数:" + needed
-                                  : "插屏，IV2, 触达次数不够。当前已触达插屏点次数：" + n);
+            Log.InfoLine(reached ? "[VelmoInterstitialTimer]插屏 IV2 触达次数够了, reachTimes02 : " + n
+                                 : "[VelmoInterstitialTimer]插屏，IV2, 触达次数不够。当前已触达插屏点次数：" + n);
         VelmoUtils.SavePlayerPrefsIntByKeyValue(key, n + 1);
-        Log.Info(Tag, "Check 前N次不弹出插屏广告，是否到达N次了 ：" + reached);
+        Log.InfoLine("[VelmoInterstitialTimer]Check 前N次不弹出插屏广告，是否到达N次了 ：" + reached);
         return reached;
     }
 
@@ -52,7 +53,7 @@ public sealed class VelmoInterstitialTimer : VelmoSingletonComponent<VelmoInters
     {
         if (!CheckIfReachFirstNTimes(ivType))
         {
-            Log.Info(Tag, "Check 「前N次不展示插屏」 条件是否满足 : False，直接返回。不播插屏。");
+            Log.InfoLine("[VelmoInterstitialTimer]Check 「前N次不展示插屏」 条件是否满足 : False，直接返回。不播插屏。");
             return false;
         }
         bool first = ivType == VelmoSDKManager.IVType.IV1;
@@ -65,18 +66,18 @@ public sealed class VelmoInterstitialTimer : VelmoSingletonComponent<VelmoInters
             int perM = (first ? StaticOnlineParams.IV1_PerM_OnlineParam : StaticOnlineParams.IV2_PerM_OnlineParam).GetIntValue();
             if (count < perM)
             {
-                Log.Info(Tag, " Check 「2次插屏间隔次数」 条件是否满足：False，直接返回。不播插屏。当前次数：" + count + ", 需要达到次数：" + perM);
+                Log.Info(Tag, "Check 「2次插屏间隔次数」 条件是否满足：False，直接返回。不播插屏。当前次数：" + count + ", 需要达到次数：" + perM);
                 return false;
             }
             SetTimes(first, 0);
-            Log.Info(Tag, "达到间隔次数，可进行最小时间间隔检测。当前次数：" + count + ", 需要达到次数：" + perM);
+            Log.InfoLine("[VelmoInterstitialTimer]达到间隔次数，可进行最小时间间隔检测。当前次数：" + count + ", 需要达到次数：" + perM);
         }
         float minTime = (first ? StaticOnlineParams.IV1_MinTimeL_OnlineParam : StaticOnlineParams.IV2_MinTimeL_OnlineParam).GetFloatValue();
         float now = Time.Time;
         float elapsed = now - startedTime;
         bool ok = elapsed > minTime;
-        Log.Info(Tag, " Check 「2次插屏最小间隔时间」 条件是否满足：" + ok);
-        Log.Info(Tag, " 判断插屏间隔时间 : " + Num(elapsed) + " , 当前时间：" + Num(now) + " , 上次开始时间 ：" + Num(startedTime) + " ，所需要的间隔时间: " + Num(minTime));
+        Log.Info(Tag, "Check 「2次插屏最小间隔时间」 条件是否满足：" + ok);
+        Log.Info(Tag, "判断插屏间隔时间 : " + Num(elapsed) + " , 当前时间：" + Num(now) + " , 上次开始时间 ：" + Num(startedTime) + " ，所需要的间隔时间: " + Num(minTime));
         if (ok) SetTimes(first, 0);
         return ok;
     }

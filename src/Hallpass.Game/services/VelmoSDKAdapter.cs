@@ -104,7 +104,7 @@ public sealed class VelmoSDKAdapter : IVelmoAdInterface
 
     public void LoadNative(Action<bool> _callback)
     {
-        Log.Info(Tag, " LoadNative -------");
+        Log.InfoLine("[VelmoSDKAdapter]  LoadNative -------");
         m_nativeLoadCallback = _callback;
     }
 
@@ -160,7 +160,7 @@ public sealed class VelmoSDKAdapter : IVelmoAdInterface
 
     private void onInterstitialAdShow()
     {
-        Log.Info(Tag, ": Interstitial ad show.");
+        Log.InfoLine("[VelmoSDKAdapter]: Interstitial ad show.");
         Answer(m_intersitialShowCallback, VelmoIntersitialStatus.SHOW, "interstitial shown");
     }
 
@@ -168,7 +168,7 @@ public sealed class VelmoSDKAdapter : IVelmoAdInterface
 
     private void onInterstitialAdClose()
     {
-        Log.Info(Tag, ": Interstitial ad close.");
+        Log.InfoLine("[VelmoSDKAdapter]: Interstitial ad close.");
         Answer(m_intersitialShowCallback, VelmoIntersitialStatus.CLOSE, "interstitial closed");
     }
 
@@ -179,7 +179,7 @@ public sealed class VelmoSDKAdapter : IVelmoAdInterface
 
     private void onRewardedVideoAdPlayClosed(string isReward)
     {
-        Log.Info(Tag, ": reward ad close, isReward : " + isReward);
+        Log.InfoLine("[VelmoSDKAdapter]: reward ad close, isReward : " + isReward);
         if (m_videoShowCallback == null)
         {
             Log.Warn(Tag, "video closed with no request waiting; ignored");
@@ -206,19 +206,19 @@ public sealed class VelmoSDKAdapter : IVelmoAdInterface
 
     private void onNativeBannerAdLoadFail()
     {
-        Log.Info(Tag, " onNativeBannerAdLoadFail.");
+        Log.Info(Tag, "onNativeBannerAdLoadFail.");
         Answer(m_bannerLoadCallback, false, "native banner load failed");
     }
 
     private void onNativeAdLoaded()
     {
-        Log.Info(Tag, " onNativeAdLoaded ----");
+        Log.Info(Tag, "onNativeAdLoaded ----");
         Answer(m_nativeLoadCallback, true, "native loaded");
     }
 
     private void onNativeAdLoadFail()
     {
-        Log.Info(Tag, " onNativeAdLoadFail ----");
+        Log.Info(Tag, "onNativeAdLoadFail ----");
         Answer(m_nativeLoadCallback, false, "native load failed");
     }
 
@@ -239,6 +239,6 @@ public sealed class VelmoSDKAdapter : IVelmoAdInterface
     private void onNativeBannerAdAutoRefresh() { }
     private void onNativeBannerAdAutoRefreshFailure() { }
     private void onNativeBannerAdCloseButtonClicked() { }
-    private void initSuccess() => Log.Info(Tag, ": sdk init succ");
-    private void initFail() => Log.Info(Tag, ": sdk init Fail.");
+    private void initSuccess() => Log.InfoLine("[VelmoSDKAdapter]: sdk init succ");
+    private void initFail() => Log.InfoLine("[VelmoSDKAdapter]: sdk init Fail.");
 }

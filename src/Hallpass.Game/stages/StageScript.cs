@@ -352,12 +352,12 @@ public abstract partial class StageScript : Component, IStageManager, IBuildsSce
     // ---- item combining ----
 
     /// <summary>
-    /// Joins parts into one item: hides every part held in slots 1 to 4 (a part in slot 5 stays), clears the part
-    /// flags, and opens the dialog of the combined item.
+    /// Joins parts into one item: hides every part held in the bar (all five slots, so no part survives beside the
+    /// combined item), clears the part flags, and opens the dialog of the combined item.
     /// </summary>
     protected void ItemlistReset(SceneObject itemList, IReadOnlyCollection<string> partIds, Action clearFlags, string combinedId)
     {
-        for (int i = 1; i <= 4; i++)
+        for (int i = 1; i <= 5; i++)
         {
             var slot = itemList.FindChild("Item" + i.ToString(CultureInfo.InvariantCulture));
             if (slot == null || !slot.ActiveSelf) continue;

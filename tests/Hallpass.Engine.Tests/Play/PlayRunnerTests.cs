@@ -178,7 +178,11 @@ public class PlayRunnerTests
         { "scene Hall\nexpect weather sunny\n", "x.play:2: expected a known command, found \"expect weather\"" },
         { "wait\n", "x.play:1: expected \"wait SECONDS\", found \"wait\"" },
         { "wait soon\n", "x.play:1: expected SECONDS as a number, found \"soon\"" },
-        { "wait -1\n", "x.play:1: expected SECONDS of 0 or more, found -1" },
+        { "wait -1\n", "x.play:1: expected SECONDS from 0 to 600, found -1" },
+        { "scene Hall\nwait 1e9\n", "x.play:2: expected SECONDS from 0 to 600, found 1e9" },
+        { "wait 600.5\n", "x.play:1: expected SECONDS from 0 to 600, found 600.5" },
+        { "", "x.play:0: expected at least one command, found no commands" },
+        { "# only a comment\n\n", "x.play:0: expected at least one command, found no commands" },
         { "# set-up\nlang fr\n", "x.play:2: expected a language (ja, en, zh-Hans, zh-Hant, ko), found \"fr\"" },
         { "store int CLEAR one\n", "x.play:1: expected VALUE as a whole number, found \"one\"" },
         { "store string NAME \"Ann\n", "x.play:1: expected a closing double quote, found the end of the line" },
@@ -246,6 +250,27 @@ public class PlayRunnerTests
         Assert.StartsWith("/nonexistent/none.play:0: expected a readable play script, found", output.ToString());
         Assert.EndsWith("0 passed, 1 failed\n", output.ToString());
         Assert.Equal(1, code);
+    }
+
+    [Fact]
+    public void A_file_too_large_to_be_a_play_script_fails_without_being_read_to_its_end()
+    {
+        var dir = Directory.CreateTempSubdirectory("play-test-").FullName;
+        try
+        {
+            var big = Path.Combine(dir, "big.play");
+            File.WriteAllText(big, new string('#', PlayRunner.MaxFileBytes + 1));
+            var output = new StringWriter();
+            var files = new List<string> { big };
+            if (File.Exists("/dev/zero")) files.Add("/dev/zero"); // never ends
+            int code = new PlayRunner(new BellGame()).Run(files, output);
+            var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(files.Count + 1, lines.Length);
+            foreach (var (file, line) in files.Zip(lines))
+                Assert.Equal($"{file}:0: expected a play script of at most 1024 KB, found a larger file", line);
+            Assert.Equal(1, code);
+        }
+        finally { Directory.Delete(dir, true); }
     }
 
     [Fact]

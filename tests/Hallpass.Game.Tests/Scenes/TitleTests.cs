@@ -51,6 +51,26 @@ public class TitleTests
     }
 
     [Fact]
+    public void The_consent_scene_leads_on_when_its_consent_panel_is_accepted_and_through_nothing_else()
+    {
+        var c = new TestGame().As(StageScenes);
+        c.Rt.Store.SetInt("CLEAR", 22);
+        c.Rt.Store.SetInt("gdpr_accept", 0); // refused: that is what opens this scene
+        c.Load(GDPRScene.Name);
+        var gdpr = c.Rt.FindComponent<GDPR>()!;
+        Assert.Equal((1, true), (gdpr.acceptEvent.ListenerCount, gdpr.acceptEvent.Resolves));
+        Assert.DoesNotContain(c.Rt.AllObjects().SelectMany(o => o.Components).OfType<Button>(), b => b.Handler == nameof(GDPRSceneManager.AfterLoad));
+        c.Run(2f);
+        Assert.Equal(GDPRScene.Name, c.Rt.Scenes.ActiveName);
+
+        c.Tap(c.Rt.Find("privacyBtn")!);   // reopens the panel
+        c.Tap(c.Rt.Find("gdprAcceptBtn")!);
+        c.Frames(1);
+        Assert.Equal("Stage23", c.Rt.Scenes.ActiveName);
+        Assert.Equal(1, c.Rt.Store.GetInt("gdpr_accept"));
+    }
+
+    [Fact]
     public void A_stage_not_in_the_build_opens_the_stage_select_instead()
     {
         // The first numbered stage not built yet; once every stage is built there is nothing left to fall back from.

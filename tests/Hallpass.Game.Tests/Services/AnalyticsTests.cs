@@ -82,6 +82,20 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void Without_a_store_folder_the_event_log_goes_to_a_folder_private_to_this_process()
+    {
+        using var w = new ServiceWorld();
+        var folder = Path.GetDirectoryName(EventLogFile.ForRuntime(w.Runtime).FilePath)!;
+        Assert.StartsWith(Path.GetTempPath(), folder + Path.DirectorySeparatorChar);
+        Assert.NotEqual(Path.Combine(Path.GetTempPath(), "hallpass-memory-store"), folder); // no name known beforehand
+        Assert.Equal(FileAttributes.Directory, File.GetAttributes(folder) & (FileAttributes.Directory | FileAttributes.ReparsePoint));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        using var again = new ServiceWorld();
+        Assert.Equal(folder, Path.GetDirectoryName(EventLogFile.ForRuntime(again.Runtime).FilePath)); // one folder per run of the process
+    }
+
+    [Fact]
     public void Every_event_lands_in_the_event_log_file_beside_the_store()
     {
         using var w = new ServiceWorld(onDisk: true);

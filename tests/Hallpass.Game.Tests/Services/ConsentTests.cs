@@ -22,18 +22,18 @@ public class ConsentTests
         public void OnRefuse() => Refused++;
     }
 
-    /// <summary>Runs the lookup and decision with the facade's wait lifted, stepping frames until it is done.</summary>
+    /// <summary>
+    /// Runs the lookup and decision with the facade's wait lifted: the request goes out in the sequence's first step, the
+    /// test waits for its answer (the lookup's own time-out bounds that wait), and the decision follows within a few frames.
+    /// </summary>
     private static void RunLookup(ServiceWorld w, GDPR gdpr, TimeSpan? timeout = null)
     {
         if (timeout != null) gdpr.lookupTimeout = timeout.Value;
         var done = gdpr.StartSequence(gdpr.CheckConsentArea());
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
-        while (!done.Finished && DateTime.UtcNow < deadline)
-        {
-            w.Frames(1);
-            Thread.Sleep(1);
-        }
-        Assert.True(done.Finished, "the lookup did not finish");
+        Assert.NotNull(gdpr.Lookup);
+        gdpr.Lookup!.GetAwaiter().GetResult();
+        for (int i = 0; i < 5 && !done.Finished; i++) w.Frames(1);
+        Assert.True(done.Finished, "the decision did not follow the lookup's answer");
     }
 
     private static Listener Listen(ServiceWorld w, GDPR gdpr, bool refuse = false)
@@ -83,13 +83,12 @@ public class ConsentTests
     [Fact]
     public void A_server_slower_than_the_time_out_counts_as_a_network_error()
     {
-        using var server = new LoopbackServer(200, "{\"countryCode\":\"DE\"}", delay: TimeSpan.FromSeconds(3));
+        // The server would answer long after the test is over; only the lookup's time-out can end the wait.
+        using var server = new LoopbackServer(200, "{\"countryCode\":\"DE\"}", delay: TimeSpan.FromMinutes(10));
         var (w, gdpr) = Canvas(server.Url, storedKey: 0);
         using var _ = w;
         var l = Listen(w, gdpr);
-        var started = DateTime.UtcNow;
         RunLookup(w, gdpr, TimeSpan.FromMilliseconds(300));
-        Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(2.5), "the time-out did not cut the wait short");
         Assert.Contains("no answer within 0.3 s", gdpr.LastLookup!.Error);
         Assert.False(w.Runtime.Store.HasKey("gdpr_accept"));
         Assert.Equal(1, l.Accepted);
@@ -131,7 +130,7 @@ public class ConsentTests
     }
 
     [Fact]
-    public void In_the_game_as_shipped_the_flow_waits_for_the_facade_and_no_request_is_ever_made()
+    public async Task In_the_game_as_shipped_the_flow_waits_for_the_facade_and_no_request_is_ever_made()
     {
         using var server = new LoopbackServer(200, "{\"countryCode\":\"DE\"}");
         using var w = new ServiceWorld();
@@ -141,15 +140,19 @@ public class ConsentTests
         GameSetup.CreateLaunchObjects(w.Runtime);
         w.Runtime.Scenes.LoadNow(GameSetup.FirstScene);
         w.Seconds(5f);
-        Thread.Sleep(200);
         var gdpr = w.Runtime.FindComponent<GDPR>();
         Assert.NotNull(gdpr);                      // the title carries the consent canvas
         Assert.False(AdManager.Instance!.isInitialized);
-        Assert.Null(gdpr!.LastLookup);
-        Assert.Equal(0, server.Requests);
         Assert.False(w.Runtime.Store.HasKey("gdpr_accept"));
-        Assert.False(gdpr.GDPR_Panel.ActiveInHierarchy);
+        Assert.False(gdpr!.GDPR_Panel.ActiveInHierarchy);
         Assert.Null(w.Runtime.Find("privacyBtn")); // hidden: no answer is stored
+        // End the flow, then count: had a lookup gone out, its answer (and so the server's count) would be in by then.
+        gdpr.Object.Destroy();
+        w.Frames(1);
+        if (gdpr.Lookup is { } sent) await sent;
+        Assert.Null(gdpr.Lookup);
+        Assert.Null(gdpr.LastLookup);
+        Assert.Equal(0, server.Requests);
     }
 
     [Fact]

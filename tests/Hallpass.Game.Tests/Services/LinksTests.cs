@@ -37,6 +37,20 @@ public class LinksTests
         Assert.Equal(opened ? new[] { url } : Array.Empty<string>(), Opened(w));
     }
 
+    [Theory]
+    [InlineData(" https://example.com/page", "https://example.com/page")]
+    [InlineData("https://example.com/page\n", "https://example.com/page")]
+    [InlineData("https://example.com/a\nb", "https://example.com/a%0Ab")]
+    [InlineData("https://example.com/a\u0000b", "https://example.com/a%00b")]
+    [InlineData("https://example.com/a b?c=d e", "https://example.com/a%20b?c=d%20e")]
+    [InlineData("HTTPS://Example.COM", "https://example.com/")]
+    public void The_opener_gets_the_parsed_absolute_address_never_the_setting_as_written(string setting, string handedOn)
+    {
+        using var w = World();
+        Assert.True(VelmoUtils.OpenUrl(setting));
+        Assert.Equal(new[] { handedOn }, Opened(w));
+    }
+
     [Fact]
     public void The_privacy_and_store_pages_come_from_the_settings_and_unset_ones_open_nothing()
     {

@@ -17,6 +17,12 @@ public class ReminderTests
 
     private static string[] Set(string text) => text.Split("|||");
 
+    /// <summary>The reminder table as the file holds it: three sets, five languages each.</summary>
+    private static Dictionary<string, string[]> Table() =>
+        JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(GameAssets.FullPath("text/reminders.json")))!;
+
+    private static string[] Sets(int entry) => new[] { "MorrowMsg", "Day357Msg", "Day468Msg" }.Select(k => Table()[k][entry]).ToArray();
+
     [Theory]
     [InlineData("2024-05-10 22:30:00", "2024-05-11 22:30:00")]
     [InlineData("2024-05-10 23:30:00", "2024-05-11 22:00:00")]
@@ -41,21 +47,21 @@ public class ReminderTests
     }
 
     [Theory]
-    [InlineData("zh-Hans", true)]
-    [InlineData("zh-TW", true)]
-    [InlineData("zh", true)]
-    [InlineData("ko", false)]
-    [InlineData("ja-JP", false)]
-    [InlineData("", false)]
-    public void Chinese_systems_get_the_chinese_texts_and_every_other_the_english_ones(string language, bool chinese)
+    [InlineData("zh-Hans", true, 2)]
+    [InlineData("zh-CN", true, 2)]
+    [InlineData("zh", true, 2)]
+    [InlineData("zh-TW", true, 3)]
+    [InlineData("zh-Hant-HK", true, 3)]
+    [InlineData("ko", false, 1)]
+    [InlineData("ja-JP", false, 1)]
+    [InlineData("", false, 1)]
+    public void Chinese_systems_get_the_chinese_texts_in_their_script_and_every_other_the_english_ones(string language, bool chinese, int entry)
     {
         var (w, planner) = Planner(new DateTime(2024, 5, 10, 12, 0, 0), language);
         using var _ = w;
         Assert.Equal(chinese, planner.isChinese());
         w.Runtime.SetFocus(false);
-        var sets = chinese
-            ? new[] { StaticOtherConfig.MorrowMsgCN, StaticOtherConfig.Day357MsgCN, StaticOtherConfig.Day468MsgCN }
-            : new[] { StaticOtherConfig.MorrowMsgEN, StaticOtherConfig.Day357MsgEN, StaticOtherConfig.Day468MsgEN };
+        var sets = Sets(entry);
         var kinds = new[] { 0, 1, 1, 1, 2, 2, 2 };
         for (int i = 0; i < 7; i++) Assert.Contains(planner.Planned[i].Text, Set(sets[kinds[i]]));
     }
@@ -79,16 +85,19 @@ public class ReminderTests
         var (w, planner) = Planner(new DateTime(2024, 5, 10, 12, 0, 0));
         using var _ = w;
         var seen = Enumerable.Range(0, 200).Select(_ => planner.getRandomString(2)).ToHashSet();
-        Assert.Equal(Set(StaticOtherConfig.Day468MsgEN).ToHashSet(), seen);
+        Assert.Equal(Set(Table()["Day468Msg"][1]).ToHashSet(), seen);
     }
 
     [Fact]
-    public void The_reminder_sets_are_the_chinese_and_english_entries_of_the_text_table()
+    public void The_planner_reads_its_texts_from_the_text_table_and_nowhere_else()
     {
-        var table = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(GameAssets.FullPath("text/reminders.json")))!;
-        Assert.Equal((table["MorrowMsg"][2], table["MorrowMsg"][1]), (StaticOtherConfig.MorrowMsgCN, StaticOtherConfig.MorrowMsgEN));
-        Assert.Equal((table["Day357Msg"][2], table["Day357Msg"][1]), (StaticOtherConfig.Day357MsgCN, StaticOtherConfig.Day357MsgEN));
-        Assert.Equal((table["Day468Msg"][2], table["Day468Msg"][1]), (StaticOtherConfig.Day468MsgCN, StaticOtherConfig.Day468MsgEN));
-        Assert.All(new[] { StaticOtherConfig.MorrowMsgEN, StaticOtherConfig.Day357MsgCN }, s => Assert.Equal(3, Set(s).Length));
+        Assert.All(Table().Values, entries => Assert.All(entries, e => Assert.Equal(3, Set(e).Length)));
+        var g = new TestGame("zh-Hant");
+        var res = ResourcesManager.instance!;
+        res.Texts.Set("MorrowMsg", new[] { "ja", "en", "hans", "a|||b|||c", "ko" });
+        var planner = LocalNotificationManager.Instance;
+        var picked = Enumerable.Range(0, 60).Select(_ => planner.getRandomString(0)).ToHashSet();
+        Assert.Equal(new HashSet<string> { "a", "b", "c" }, picked);
+        Assert.Same(g.Rt, planner.Runtime);
     }
 }

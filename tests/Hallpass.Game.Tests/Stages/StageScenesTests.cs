@@ -13,8 +13,34 @@ public class StageScenesTests
     public static IEnumerable<object[]> Scenes()
     {
         var g = new TestGame();
-        return g.Rt.Scenes.Registered.Where(n => StageScene.IsMatch(n)).OrderBy(n => n, StringComparer.Ordinal)
+        return g.Rt.Scenes.Registered.Where(n => StageScene.IsMatch(n) && Framed(n)).OrderBy(n => n, StringComparer.Ordinal)
             .Select(n => new object[] { n }).ToList();
+    }
+
+    /// <summary>The scenes of stage 24's chain that play by themselves stand outside the stage frame.</summary>
+    private static bool Framed(string scene) => StageCatalog.Of(scene)?.Kind is not (StageKind.Zero or StageKind.Cutscene);
+
+    public static IEnumerable<object[]> FramelessScenes() =>
+        StageCatalog.Built.Where(s => !Framed(s.Scene)).Select(s => new object[] { s.Scene });
+
+    [Theory]
+    [MemberData(nameof(FramelessScenes))]
+    public void A_frameless_scene_fills_every_field_and_refuses_every_drop(string scene)
+    {
+        var g = new TestGame().Load(scene);
+        var holder = Assert.Single(g.Rt.AllObjects(), o => o.Name == "StageManager");
+        var script = Assert.Single(holder.GetComponents<IStageManager>());
+        Assert.Null(g.Rt.FindComponent<UIManager>());
+        var live = g.Rt.AllObjects().ToHashSet();
+        foreach (var f in StageScenes.SceneFields(script.GetType()))
+        {
+            var value = f.GetValue(script);
+            Assert.True(value is string text ? text.Length > 0 : value != null, $"{scene}: {f.Name} is not set");
+            if (value is Component c) Assert.Contains(c.Object, live);
+            if (value is SceneObject o) Assert.Contains(o, live);
+        }
+        Assert.False(script.Swipe("money", "drop1"));
+        Assert.DoesNotContain(g.LogLines, l => l.Contains("error", StringComparison.OrdinalIgnoreCase));
     }
 
     private static (TestGame G, StageScript Script) Start(string scene)
@@ -104,6 +130,7 @@ public class StageScenesTests
     private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()
     {
         ("Stage3", "shovel"), ("Stage4", "tabaco"), ("Stage4", "locker2_L"), ("Stage4", "locker2_R"),
+        ("Stage25", "window2"), ("Stage30", "wallhole1"), ("Stage30", "book_Y_canGet"), ("Stage30", "locker2"),
     };
 
     [Theory]
@@ -112,6 +139,8 @@ public class StageScenesTests
     {
         var (g, s) = Start(scene);
         g.PastLoading();
+        // The chase scenes open with their own loading card or fade and the teacher's entrance.
+        if (StageCatalog.Of(scene)?.Kind == StageKind.Branch) g.Run(5f);
         var background = g.Ui.background;
         var props = background.Children.Where(o => o.ActiveSelf && o.GetComponents<Button>().Any(b => b.Target == s)).ToList();
         foreach (var prop in props)
@@ -124,6 +153,16 @@ public class StageScenesTests
         }
     }
 
+    /// <summary>
+    /// Teachers who stand in the scene from the start, as the stage's puzzle needs them (the player taps them, or the
+    /// script moves them without ever showing them).
+    /// </summary>
+    private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
+    {
+        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"),
+        ("Stage23", "boss23"), ("Stage69", "gori1"), ("Stage73", "otsu1"), ("Stage76", "boss1"),
+    };
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void At_the_start_the_boy_idles_the_other_poses_and_the_teachers_wait_and_nothing_blocks(string scene)
@@ -134,6 +173,7 @@ public class StageScenesTests
         {
             var o = (SceneObject)f.GetValue(s)!;
             if (f.Name == "buka0") Assert.True(o.ActiveSelf, $"{scene}: buka0 hidden at the start");
+            else if (StandingAtStart.Contains((scene, f.Name))) Assert.True(o.ActiveSelf, $"{scene}: {f.Name} hidden at the start");
             else if (Regex.IsMatch(f.Name, @"^(buka|boss|gori|otsu)\d")) Assert.False(o.ActiveSelf, $"{scene}: {f.Name} shown at the start");
         }
     }

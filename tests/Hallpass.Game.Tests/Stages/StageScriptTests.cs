@@ -177,7 +177,7 @@ public class StageScriptTests
     }
 
     [Fact]
-    public void Combining_hides_the_parts_in_slots_1_to_4_keeps_one_in_slot_5_and_gives_the_combined_item()
+    public void Combining_hides_the_parts_in_every_slot_including_slot_5_and_gives_the_combined_item()
     {
         var g = TemplateStage.Game();
         var s = Script(g);
@@ -185,8 +185,7 @@ public class StageScriptTests
         s.item1 = s.item2 = true;
         s.Combine();
         Assert.False(s.item1 || s.item2);
-        Assert.Equal(new[] { false, true, false, true, true }, Enumerable.Range(1, 5).Select(n => g.Slot(n).ActiveSelf));
-        Assert.Equal("arrow", g.Slot(5).GetComponent<DragItemCont>()!.myName);
+        Assert.Equal(new[] { false, true, false, true, false }, Enumerable.Range(1, 5).Select(n => g.Slot(n).ActiveSelf));
         Assert.True(g.Ui.dialogPanel.ActiveSelf);
         Assert.Equal("bowarrow", g.Ui.getItemName);
         g.Ui.TapOKbtn();
@@ -204,6 +203,37 @@ public class StageScriptTests
         g.Ui.TapOKbtn();
         Assert.Equal("bowarrow", g.Slot(1).GetComponent<DragItemCont>()!.myName);
         Assert.False(g.Slot(2).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void The_stock_catch_plays_the_second_sting_only_when_asked_and_ends_in_its_own_out(bool secondSting, int stings)
+    {
+        var g = TemplateStage.Game();
+        var s = Script(g);
+        s.Catch(2, -280f, 42, secondSting);
+        Assert.Equal(new Vec3(-500f, -280f), s.boss1.LocalPosition);
+        Assert.Equal(new Vec3(350f, -291f), s.boss2go.LocalPosition);
+        g.Run(1.95f);
+        Assert.Equal(stings, g.Sounds.Effects.Count(e => e is { Bank: "STAGE", Index: 0 or 3 }));
+        g.Run(1.9f);
+        Assert.Equal("art/results/out_42.svg", g.Ui.outImage.Sprite);
+        Assert.True(s.blockPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pick_up_that_leaves_its_prop_hands_the_item_out_on_every_tap()
+    {
+        var g = TemplateStage.Game();
+        var s = Script(g);
+        for (int n = 0; n < 2; n++)
+        {
+            s.Take("dumbbell");
+            Assert.True(g.Ui.dialogPanel.ActiveSelf);
+            g.Ui.TapOKbtn();
+        }
+        Assert.Equal(new[] { "dumbbell", "dumbbell" }, new[] { 1, 2 }.Select(n => g.Slot(n).GetComponent<DragItemCont>()!.myName));
     }
 
     [Theory]

@@ -21,6 +21,8 @@ public sealed class TemplateStage : StageScript
 
     public void BossAwayCL(int i, float yPos) => StartSequence(LaneWalkPast(boss1, i, yPos, () => Clear(27)));
     public void BossStopGO(int i, float yPos) => StartSequence(LaneCatch(boss1, boss2go, i, yPos, () => Out(1, 2)));
+    public void Catch(int i, float yPos, int outPicture, bool secondSting) => StockCatch(boss1, boss2go, i, yPos, outPicture, secondSting);
+    public void Take(string itemId) => Give(itemId);
     public void Combine() => ItemlistReset(itemList, new[] { "bow", "arrow" }, () => item1 = item2 = false, "bowarrow");
     public void Music(string name) => ChangeMusic(name);
 

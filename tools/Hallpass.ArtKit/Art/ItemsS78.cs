@@ -14,8 +14,7 @@ public static class ItemsS78
         yield return Item("handle", Scaled(l => Props.HandleBar(l), 1.4), "a bicycle handlebar");
         yield return Item("pogostick", Scaled(l => Props.Pogo(true, l), 0.5), "the pogo stick: the spring with the handlebar on top");
         yield return Item("vacuum", Scaled(l => Props.Vacuum(l), 0.55), "a vacuum cleaner");
-        yield return Item("book2", Props.Book(Palette.Blue, Ink.Width, 1.1), "a hardback book");
-        yield return Item("kouhair", Props.Wig(Ink.Width, 1.5), "the principal's wig");
+        yield return Item("kouhair", Props.Wig(Ink.Width, 1.1), "the principal's wig");
         yield return Item("hair2", Props.LongWig(Ink.Width, stand: false, 0.9), "a long brown wig");
         yield return Item("dress", Scaled(l => Props.Dress(l, hanger: false), 0.8), "a pink dress");
         yield return Item("man", Scaled(l => Props.Suit(l, hanger: false), 0.8), "a man's dark suit with a tie");

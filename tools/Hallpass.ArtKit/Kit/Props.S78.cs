@@ -71,20 +71,6 @@ public static partial class Props
         Solid(RectG(40 * s, -250 * s, 40 * s, 34 * s, 6 * s), Palette.Steel, line, 0),
         Solid(CircleG(0, -70 * s, 18 * s), Palette.Metal, 3, 0));
 
-    /// <summary>A hardback book lying closed.</summary>
-    public static Node Book(Tone cover, double line = Ink.Bold, double s = 1) => Group.Of(
-        Shadow(0, 0, 60 * s),
-        Solid(RectG(-56 * s, -34 * s, 112 * s, 34 * s, 4 * s), Palette.Paper, line, 0),
-        Solid(RectG(-60 * s, -42 * s, 120 * s, 14 * s, 4 * s), cover, line, 0),
-        Solid(RectG(-60 * s, -8 * s, 120 * s, 10 * s, 4 * s), cover, line, 0),
-        Line(V(-48 * s, -22 * s), V(48 * s, -22 * s), 2, Palette.Paper.Shade));
-
-    /// <summary>A black mop of a wig with a side parting.</summary>
-    public static Node Wig(double line = Ink.Width, double s = 1) => Group.Of(
-        Solid(PathG(new PathData().M(-46 * s, 0).Q(-56 * s, -60 * s, 0, -62 * s).Q(56 * s, -60 * s, 46 * s, 0).Q(30 * s, -20 * s, 10 * s, -26 * s)
-            .Q(-20 * s, -30 * s, -46 * s, 0).Z()), Palette.HairBlack, line, 6),
-        Line(new PathData().M(-10 * s, -58 * s).Q(-4 * s, -40 * s, 10 * s, -26 * s), 3, "#5a5a66"));
-
     /// <summary>A clothes rail on wheels.</summary>
     public static Node Rack(double line = Ink.Bold, double w = 420) => Group.Of(
         Shadow(0, 0, w / 2),
@@ -331,11 +317,6 @@ public static partial class Props
     public static Node HangingString(double length = 300, double line = Ink.Bold) => Group.Of(
         Line(new PathData().M(0, -length).Q(-14, -length * 0.5, 0, 0), line),
         Solid(CircleG(0, 0, 10), Palette.Red, line, 0));
-
-    /// <summary>A big flat sheet of cardboard standing on its edge.</summary>
-    public static Node CardboardSheet(double line = Ink.Bold, double s = 1) => Group.Of(Shadow(0, 0, 80 * s),
-        Solid(PathG(Shapes.RoundedPoly(4 * s, V(-80 * s, 0), V(80 * s, 0), V(70 * s, -220 * s), V(-74 * s, -214 * s))), Cardboard, line, 8),
-        Line(V(-60 * s, -110 * s), V(60 * s, -112 * s), 3, Cardboard.Shade));
 
     /// <summary>A young tree with a round crown.</summary>
     public static Node YoungTree(double line = Ink.Bold, double s = 1) => Group.Of(Shadow(0, 0, 60 * s),

@@ -1,0 +1,21 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Items;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The items stages 55 to 66 hand out.</summary>
+public static class ItemsS55
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Item("camera", Props.Camera(Ink.Width, 1.3), "a camera");
+        yield return Item("pipechair", Scaled(l => Props.PipeChair(l), 0.8), "a folding pipe chair");
+        yield return Item("banana3", Props.Banana(Ink.Width, 1.1), "a banana for the fruit frame");
+        yield return Item("Shuriken", Props.Shuriken(Ink.Width, 1.3), "a shuriken");
+        yield return Item("paper3", Props.Paper(false, Ink.Width, 0.95), "a blank sheet of drawing paper");
+        yield return Item("paper4", Props.Paper(true, Ink.Width, 0.95), "the painted portrait of Kou");
+        yield return Item("mic", Props.Mic(Ink.Width, 1.4), "a microphone");
+        yield return Item("Katana", Scaled(l => Props.Katana(l), 0.62, -30), "a katana");
+    }
+}

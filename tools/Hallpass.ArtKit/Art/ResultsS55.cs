@@ -1,0 +1,52 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Results;
+using static Hallpass.ArtKit.Art.CharsS55;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>Result pictures first shown in stages 55 to 66.</summary>
+public static class ResultsS55
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Result("results/out_40.svg", Out40(), "out 40: Kou explodes with anger, his tall hair flying off, and the boy cowers");
+        yield return Result("results/clear_33.svg", Clear33(), "clear 33: Kou rages at the teacher holding the torn portrait while the boy slips away");
+        yield return Result("results/out_59.svg", Out59(), "out 59: the ninja pins the boy down for getting the frames wrong");
+    }
+
+    private static Node Clear33()
+    {
+        var kou = Kou(Poses.ArmsUp, Expression.Angry, Facing.Left);
+        return Group.Of(
+            Indoors(300),
+            Group.At(300, 430, Cast.Teacher(Poses.Startled, Expression.Scared, Facing.Right)),
+            Group.At(250, 300, Group.With(Affine.Rotate(-20) * Affine.Scale(0.6, 0.6), Props.Paper(true, Ink.Width / 0.6))),
+            Group.At(450, 430, kou),
+            Group.With(Affine.Translate(470, 150), KouHair()),
+            Fx.SpeedLines(new Vec(470, 200), 70, 1, 3, 40),
+            Group.At(90, 440, Cast.Boy(Poses.Run, Expression.Happy, Facing.Left)),
+            Fx.Sparkle(new Vec(60, 200), 18), Fx.Sparkle(new Vec(160, 150), 12));
+    }
+
+    private static Node Out59()
+    {
+        var ninja = Ninja(Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(Indoors(300), Props.WeaponBoard(false) is var board ? Group.At(300, 240, Group.With(Affine.Scale(0.6, 0.6), board)) : null,
+            Grabbed(ninja, NinjaLook, new Vec(420, 430), boy),
+            Group.At(130, 420, Props.Shuriken(Ink.Width, 0.7)), Fx.Exclaim(new Vec(500, 90), 60));
+    }
+
+    private static Node Out40()
+    {
+        var kou = Kou(Poses.ArmsUp, Expression.Angry, Facing.Left);
+        return Group.Of(
+            Indoors(300),
+            Group.At(400, 430, kou),
+            Group.With(Affine.Translate(430, 120) * Affine.Rotate(18), KouHair()),
+            Fx.SpeedLines(new Vec(430, 170), 80, 1, 3, 50),
+            Fx.Exclaim(new Vec(520, 140), 60),
+            Group.At(170, 430, Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right)));
+    }
+}
