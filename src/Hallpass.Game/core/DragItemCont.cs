@@ -15,11 +15,16 @@ public sealed class DragItemCont : Component, IDragHandler, ITriggerListener
     /// <summary>The tag of the last trigger area the icon entered and has not left.</summary>
     public string receivingObjTag = "";
 
-    public void OnTriggerEnter(TriggerArea other) => receivingObjTag = other.Object.Tag;
+    // The other slots of the bar are trigger areas too, but no drop targets: brushing past one on the way must not
+    // replace (and, on leaving it, forget) the target the icon is over.
+    public void OnTriggerEnter(TriggerArea other)
+    {
+        if (other.Object.GetComponent<DragItemCont>() == null) receivingObjTag = other.Object.Tag;
+    }
 
     public void OnTriggerExit(TriggerArea other)
     {
-        if (other.Object.Tag == receivingObjTag) receivingObjTag = "";
+        if (other.Object.GetComponent<DragItemCont>() == null && other.Object.Tag == receivingObjTag) receivingObjTag = "";
     }
 
     public void OnBeginDrag(Vec2 canvasPoint)

@@ -72,6 +72,23 @@ public class DropContractTests
     }
 
     [Fact]
+    public void Brushing_past_another_slot_of_the_bar_does_not_lose_the_target()
+    {
+        var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();
+        g.Give("bibs");
+        g.Give("banana");
+        var one = TestGame.Centre(g.Slot(1));
+        var two = TestGame.Centre(g.Slot(2));
+        // A target just above the bar between the first two slots.
+        var target = Target(g, "targetLow", "drop3", (one.X + two.X) / 2f - 360f, one.Y + 180f);
+        g.Frames(1);
+        // Up into the target, sideways over the edge of slot 2, then on up out of slot 2 while still over the target.
+        g.DragPath(one, one + new Vec2(0f, 80f), new Vec2(two.X - 80f, one.Y + 60f), new Vec2(two.X - 90f, one.Y + 170f));
+        Assert.Equal(new[] { ("bibs", "drop3") }, g.Stage.swipes);
+        _ = target;
+    }
+
+    [Fact]
     public void A_used_item_frees_its_slot_and_the_slot_is_back_in_place_when_refilled()
     {
         var g = new TestGame().Load(FixtureStageManager.SceneName).PastLoading();

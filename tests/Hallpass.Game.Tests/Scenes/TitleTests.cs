@@ -73,8 +73,11 @@ public class TitleTests
     [Fact]
     public void A_stage_not_in_the_build_opens_the_stage_select_instead()
     {
-        var g = Title(s => { s.SetInt("FirstOpen", 1); s.SetInt("CLEAR", 88); }, withStages: false);
-        Assert.False(g.Rt.Scenes.IsRegistered("Stage89"));
+        // The first numbered stage not built yet; once every stage is built there is nothing left to fall back from.
+        var missing = Enumerable.Range(2, 98).FirstOrDefault(n => n is not (24 or 54) && StageCatalog.Of("Stage" + n)?.Script == null);
+        if (missing == 0) return;
+        var g = Title(s => { s.SetInt("FirstOpen", 1); s.SetInt("CLEAR", missing - 1); }, withStages: false);
+        Assert.False(g.Rt.Scenes.IsRegistered("Stage" + missing));
         GoAhead(g);
         Assert.Equal("StageSelect", g.Rt.Scenes.ActiveName);
     }

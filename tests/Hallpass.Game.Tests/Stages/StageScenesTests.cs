@@ -98,9 +98,15 @@ public class StageScenesTests
             {
                 Assert.True(b.Resolves, $"{scene}: \"{o.Name}\" is bound to {b.Handler}, which {b.Target?.GetType().Name} lacks");
                 if (b.Target != s) continue;
-                Assert.Same(background, o.Parent);
-                // In one of the two views, clear of the item bar (top at y -365) and of the top strip (bottom at y 520).
-                var p = o.LocalPosition;
+                // A stage's own panel over the scene (stage 87's full panel) lies above the stage's block panel.
+                if (!Under(o, background))
+                {
+                    Assert.True(Root(o).SortOrder > StageFrame.Layers.Prefabs, $"{scene}: \"{o.Name}\" lies neither in the scene nor on a panel over it");
+                    continue;
+                }
+                // In one of the two views, clear of the item bar (top at y -365) and of the top strip (bottom at y 520);
+                // a prop carried by another (a balloon of a bunch) counts where it shows.
+                var p = InBackground(o, background);
                 Assert.InRange(p.X, -720f, 720f);
                 Assert.InRange(p.Y, -330f, 480f);
                 // Not under the view arrow of the view it stands in.
@@ -113,6 +119,14 @@ public class StageScenesTests
             }
         }
     }
+
+    private static bool Under(SceneObject o, SceneObject ancestor) =>
+        o.Parent is { } p && (p == ancestor || Under(p, ancestor));
+
+    private static SceneObject Root(SceneObject o) => o.Parent is { } p ? Root(p) : o;
+
+    private static Vec3 InBackground(SceneObject o, SceneObject background) =>
+        o.Parent == background ? o.LocalPosition : o.LocalPosition + InBackground(o.Parent!, background);
 
     /// <summary>Props that start under a lid or a door that a tap takes away.</summary>
     private static readonly HashSet<(string Scene, string Name)> CoveredAtStart = new()

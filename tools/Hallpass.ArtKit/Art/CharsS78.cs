@@ -83,4 +83,47 @@ public static class CharsS78
         return Cast.Boy(Poses.Point, Expression.Calm, Facing.Right, Cast.BoyLook with { Skin = stone, HairTone = stone, TopTone = stone, Legs = stone, Shoes = stone },
             frontHand: Group.Of(Props.Bow(Ink.Width, 0.5), Group.At(20, -46, Props.Arrow(Ink.Width, 0.5))));
     }
+
+    /// <summary>The boy as the show's hero: red suit with a yellow belt and the helmet over his head.</summary>
+    public static Node HeroBoy(Pose pose)
+    {
+        var fig = Cast.Boy(pose, Expression.Neutral, Facing.Front, Cast.BoyLook with { Hair = Hair.Buzz, Top = Top.Tee, TopTone = Palette.Red, Legs = Palette.Red, Shoes = Palette.White, SleeveLen = 1 });
+        var c = fig.HeadCentre;
+        return Group.Of(fig.Node, Group.At(c.X, c.Y + fig.HeadR * 0.95, Group.With(Affine.Scale(fig.HeadR / 54, fig.HeadR / 54), Props.HeroHelmet(Ink.Width))));
+    }
+
+    /// <summary>The boy in a henchman's black tights with a mask over his eyes.</summary>
+    public static Node HenchBoy(Pose pose, Expression face)
+    {
+        var black = new Tone("#34343c", "#24242a");
+        var fig = Cast.Boy(pose, face, Facing.Front, Cast.BoyLook with { Hair = Hair.Buzz, HairTone = black, Top = Top.Tee, TopTone = black, Legs = black, Shoes = black });
+        var c = fig.HeadCentre;
+        return Group.Of(fig.Node, Draw.Solid(Draw.RectG(c.X - fig.HeadR, c.Y - fig.HeadR * 0.2, fig.HeadR * 2, fig.HeadR * 0.4, 6), black, 3, 0),
+            Draw.Fill(Draw.EllipseG(c.X - fig.HeadR * 0.35, c.Y, 6, 4), "#ffffff"), Draw.Fill(Draw.EllipseG(c.X + fig.HeadR * 0.35, c.Y, 6, 4), "#ffffff"));
+    }
+
+    /// <summary>A little kid: cap, striped tee, shorts; drawn smaller than the boy.</summary>
+    public static Node Kid(Pose pose, Expression face, Tone tee, Facing facing = Facing.Front, Node? frontHand = null) =>
+        Group.With(Affine.Scale(0.72, 0.72), Rig.Draw(Cast.BoyLook with { Hair = Hair.Bob, HairTone = Palette.HairBrown, Top = Top.Tee, TopTone = tee, Legs = Palette.Navy, Shorts = true },
+            pose, face, facing, frontHand));
+
+    /// <summary>The mother: a ponytail, a yellow cardigan and a long skirt.</summary>
+    public static readonly Look MotherLook = new(Build.Adult with { TorsoW = 70 }, Palette.Skin, Hair.Ponytail, Palette.HairBrown,
+        Top.Cardigan, Palette.Yellow, Palette.Teal, new Tone("#8a5a3a", "#6c4428"));
+
+    public static Figure Mother(Pose pose, Expression face, Facing facing = Facing.Right) => Rig.Draw(MotherLook, pose, face, facing);
+
+    /// <summary>The boy inside a cardboard tree: a brown trunk to the knees, a green crown round his head, face in a hole.</summary>
+    public static Node TreeBoy()
+    {
+        var fig = Cast.Boy(Poses.StandFront, Expression.Sneaky, Facing.Front);
+        var c = fig.HeadCentre;
+        var trunk = new Tone("#c08a4e", "#9c6c36");
+        return Group.Of(fig.Node,
+            Draw.Solid(Draw.RectG(c.X - 46, c.Y + fig.HeadR * 0.9, 92, -c.Y - fig.HeadR * 0.9 - 40, 6), trunk, Ink.Width, 8),
+            Draw.Solid(Draw.PathG(new PathData().M(c.X - 110, c.Y + 60).Q(c.X - 130, c.Y - 120, c.X, c.Y - 140).Q(c.X + 130, c.Y - 120, c.X + 110, c.Y + 60)
+                .Q(c.X, c.Y + 90, c.X - 110, c.Y + 60).Z()), Palette.Leaf, Ink.Width, 14),
+            Draw.Solid(Draw.CircleG(c.X, c.Y, fig.HeadR * 0.8), Palette.Skin, 3, 0),
+            Group.With(Affine.Translate(c.X, c.Y) * Affine.Scale(0.8, 0.8) * Affine.Translate(-c.X, -c.Y), Faces.Draw(Expression.Sneaky, c, fig.HeadR, Facing.Front)));
+    }
 }

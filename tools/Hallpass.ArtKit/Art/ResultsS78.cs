@@ -12,6 +12,11 @@ public static class ResultsS78
         yield return Result("results/clear_44.svg", Clear44(), "clear 44: the boy dressed as a girl waves sweetly; the teacher walks on, charmed");
         yield return Result("results/clear_45.svg", Clear45(), "clear 45: the boy and the performer pose in the two halves of the red cape; the teacher claps", sky: true);
         yield return Result("results/clear_46.svg", Clear46(), "clear 46: the boy stands on the plinth as a stone cupid with bow and arrow; the teacher strolls past admiring it");
+        yield return Result("results/clear_47.svg", Clear47(), "clear 47: the boy as the red hero strikes a pose; the teacher walks past taking him for the show", sky: true);
+        yield return Result("results/out_52.svg", Out52(), "out 52: the teacher holds the boy in the henchman's black costume by the collar", sky: true);
+        yield return Result("results/clear_48.svg", Clear48(), "clear 48: the kid is back in his mother's arms, a bunch of balloons floats away, the boy cheers", sky: true);
+        yield return Result("results/out_53.svg", Out53(), "out 53: the little kid drifts up into the sky under three balloons; the boy looks up aghast", sky: true);
+        yield return Result("results/out_54.svg", Out54(), "out 54: the floating kid wails with a dart in his bottom; his mother scolds the boy", sky: true);
         yield return Result("results/out_51.svg", Out51(), "out 51: the teacher scolds the boy; beside them the delinquent preens his oiled pompadour");
         yield return Result("results/out_50.svg", Out50(), "out 50: the teacher holds the boy in his oversized suit and stuck-on moustache by the collar");
     }
@@ -46,4 +51,43 @@ public static class ResultsS78
         Scaled(200, 262, 0.9, CharsS78.CupidBoy()),
         Scaled(450, 430, 0.85, Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
         Fx.Sparkle(new Vec(120, 70), 16), Fx.Sparkle(new Vec(300, 100), 14));
+
+    private static Node Clear47() => Group.Of(Outdoors(300, Palette.Earth),
+        Scaled(200, 430, 1.0, CharsS78.HeroBoy(Poses.Cheer)),
+        Scaled(450, 430, 0.85, Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(100, 120), 18), Fx.Sparkle(new Vec(300, 90), 16), Fx.Sparkle(new Vec(330, 200), 12));
+
+    private static Node Out52() => Group.Of(Outdoors(300, Palette.Earth),
+        Grabbed(Cast.Teacher(Poses.Grab, Expression.Angry, Facing.Left, noticed: true), Cast.TeacherLook, new Vec(420, 430),
+            Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left, Cast.BoyLook with { Hair = Hair.Buzz, HairTone = new Tone("#34343c", "#24242a"), Top = Top.Tee,
+                TopTone = new Tone("#34343c", "#24242a"), Legs = new Tone("#34343c", "#24242a"), Shoes = new Tone("#34343c", "#24242a") })));
+
+    private static Node Balloons(double x, double y, params Tone[] tones)
+    {
+        var g = new Group();
+        for (var i = 0; i < tones.Length; i++)
+            g.Add(Group.At(x + (i - (tones.Length - 1) / 2.0) * 46, y - Math.Abs(i - (tones.Length - 1) / 2.0) * -14, Props.Balloon(tones[i], Ink.Width, 0.7, 70)));
+        return g;
+    }
+
+    private static Node Clear48() => Group.Of(Outdoors(300, Palette.Grass),
+        Balloons(470, 160, Palette.Red, Palette.Blue, Palette.Leaf, Palette.Purple),
+        Scaled(200, 430, 0.9, CharsS78.Mother(Poses.Cheer, Expression.Happy)),
+        Group.At(290, 430, CharsS78.Kid(Poses.Cheer, Expression.Happy, Palette.Teal, Facing.Left)),
+        Scaled(470, 430, 0.85, Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Left)),
+        Fx.Sparkle(new Vec(80, 120), 16), Fx.Sparkle(new Vec(330, 90), 14));
+
+    private static Node Out53() => Group.Of(Outdoors(330, Palette.Grass),
+        Balloons(330, 130, Palette.Red, Palette.Blue, Palette.Yellow),
+        Group.At(330, 300, Group.With(Affine.Scale(0.8, 0.8), CharsS78.Kid(Poses.Flail, Expression.Cry, Palette.Orange))),
+        Scaled(150, 430, 0.85, Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right)),
+        Fx.Exclaim(new Vec(90, 100), 56));
+
+    private static Node Out54() => Group.Of(Outdoors(330, Palette.Grass),
+        Balloons(200, 120, Palette.Red, Palette.Blue, Palette.Orange, Palette.Leaf),
+        Group.At(200, 290, CharsS78.Kid(Poses.Flail, Expression.Cry, Palette.Teal)),
+        Group.At(228, 262, Group.With(Affine.Rotate(160), Props.Dart(Ink.Width, 0.6))),
+        Scaled(440, 430, 0.9, CharsS78.Mother(Poses.Point, Expression.Angry, Facing.Left)),
+        Scaled(530, 430, 0.8, Cast.Boy(Poses.Stand, Expression.Cry, Facing.Left)),
+        Fx.Exclaim(new Vec(470, 90), 56));
 }

@@ -10,7 +10,8 @@ public static class Stage81
     public static StageArt Build()
     {
         var s = new StageArt(81);
-        s.Background(CharsS41.Room(-40, windows: false));
+        s.Background(Group.Of(CharsS41.Room(-40, windows: false),
+            Scenery.NoticeBoard(Scenery.X(-560), Scenery.Y(360), 280, 200), Scenery.Window(Scenery.X(160), Scenery.Y(330), 300, 180, 3, sky: false)));
         s.Draw("locker", Props.Locker(open: false));
         s.Draw("box2", Props.LockBox(open: true));
         s.Draw("bandage1", Props.Bandage());

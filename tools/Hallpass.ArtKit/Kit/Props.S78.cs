@@ -246,4 +246,112 @@ public static partial class Props
     public static Node Plinth(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 110),
         Solid(RectG(-100, -30, 200, 30, 4), Palette.Stone, line, 5), Solid(RectG(-80, -150, 160, 122, 4), Palette.Stone, line, 8),
         Solid(RectG(-94, -170, 188, 24, 4), Palette.Stone, line, 4));
+
+    /// <summary>A mark taped on the floor: a star, or a plain cross.</summary>
+    public static Node FloorMark(bool star, double line = Ink.Bold) => star
+        ? Group.Of(Solid(EllipseG(0, -20, 90, 22), Palette.Shadowy, 3, 0), Group.With(Affine.Scale(1, 0.3) * Affine.Translate(0, -66), Solid(PathG(Shapes.Star(V(0, 0), 70, 30)), Palette.Yellow, line, 0)))
+        : Group.Of(Solid(EllipseG(0, -20, 90, 22), Palette.Shadowy, 3, 0), Line(V(-40, -34), V(40, -6), 10, Palette.White.Base), Line(V(-40, -6), V(40, -34), 10, Palette.White.Base));
+
+    /// <summary>The hero's helmet: red, with a black visor and a silver crest.</summary>
+    public static Node HeroHelmet(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-50 * s, 0).Q(-56 * s, -110 * s, 0, -112 * s).Q(56 * s, -110 * s, 50 * s, 0).Z()), Palette.Red, line, 8),
+        Solid(PathG(Shapes.RoundedPoly(8 * s, V(-40 * s, -40 * s), V(40 * s, -40 * s), V(30 * s, -14 * s), V(-30 * s, -14 * s))), Palette.HairBlack, 3, 0),
+        Solid(PolyG(V(-8 * s, -108 * s), V(8 * s, -108 * s), V(0, -140 * s)), Palette.Metal, 3, 0));
+
+    /// <summary>A one-piece costume on a hanger or folded: red for the hero, black for a henchman.</summary>
+    public static Node BodySuit(Tone tone, double line = Ink.Bold, bool hanger = true, double s = 1, bool belt = true)
+    {
+        var d = Shapes.RoundedPoly(8 * s, V(-30 * s, -150 * s), V(30 * s, -150 * s), V(64 * s, -120 * s), V(50 * s, -100 * s), V(34 * s, -110 * s),
+            V(34 * s, 0), V(6 * s, 0), V(0, -60 * s), V(-6 * s, 0), V(-34 * s, 0), V(-34 * s, -110 * s), V(-50 * s, -100 * s), V(-64 * s, -120 * s));
+        return Group.Of(hanger ? Hanger(line) : null, Solid(PathG(d), tone, line, 8),
+            belt ? Solid(RectG(-34 * s, -76 * s, 68 * s, 12 * s, 3 * s), Palette.Yellow, 3, 0) : null);
+    }
+
+    /// <summary>A balloon on its string, the string trailing down from the knot by <paramref name="tail"/>.</summary>
+    public static Node Balloon(Tone tone, double line = Ink.Bold, double s = 1, double tail = 90, bool face = false)
+    {
+        var g = Group.Of(
+            Line(new PathData().M(0, 0).Q(10 * s, tail * 0.5, 0, tail), 3),
+            Solid(EllipseG(0, -56 * s, 40 * s, 50 * s), tone, line, 8),
+            Solid(PolyG(V(-8 * s, 0), V(8 * s, 0), V(0, -8 * s)), tone, 3, 0),
+            Fill(EllipseG(-14 * s, -76 * s, 8 * s, 12 * s), "#ffffff", 0.6));
+        if (face)
+        {
+            g.Add(Fill(CircleG(-13 * s, -62 * s, 5 * s), Ink.Line));
+            g.Add(Fill(CircleG(13 * s, -62 * s, 5 * s), Ink.Line));
+            g.Add(Line(new PathData().M(-16 * s, -42 * s).Q(0, -28 * s, 16 * s, -42 * s), 3));
+        }
+        return g;
+    }
+
+    /// <summary>The burst of a popped balloon.</summary>
+    public static Node PopBurst(double s = 1) => Group.Of(
+        Solid(PathG(Shapes.Star(V(0, 0), 80 * s, 36 * s, -90, 10)), Palette.Yellow, Ink.Width, 0),
+        Solid(PathG(Shapes.Star(V(0, 0), 40 * s, 18 * s, -90, 10)), Palette.White, 3, 0));
+
+    /// <summary>A round dart board on a stand.</summary>
+    public static Node DartBoard(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Solid(RectG(-8, -200, 16, 196, 4), Palette.DarkWood, line, 0),
+        Solid(CircleG(0, -260, 90), Palette.HairBlack, line, 0), Solid(CircleG(0, -260, 70), Palette.Red, 3, 0),
+        Solid(CircleG(0, -260, 48), Palette.White, 3, 0), Solid(CircleG(0, -260, 26), Palette.Red, 3, 0), Fill(CircleG(0, -260, 8), Palette.Yellow.Base));
+
+    /// <summary>A dart, point to the right.</summary>
+    public static Node Dart(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-40 * s, -14 * s, 70 * s, 10 * s, 4 * s), Palette.Red, line, 0),
+        Solid(PolyG(V(30 * s, -13 * s), V(60 * s, -9 * s), V(30 * s, -5 * s)), Palette.Metal, line, 0),
+        Solid(PolyG(V(-60 * s, -28 * s), V(-36 * s, -12 * s), V(-60 * s, 6 * s)), Palette.Yellow, line, 0));
+
+    /// <summary>A small open box of darts.</summary>
+    public static Node DartBox(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Group.At(-10, -70, Group.With(Affine.Rotate(-70), Dart(line, 0.8))), Group.At(14, -66, Group.With(Affine.Rotate(-100), Dart(line, 0.8))),
+        Block(120, 60, Palette.Blue, line, 6));
+
+    /// <summary>A string hanging down, to pull on.</summary>
+    public static Node HangingString(double length = 300, double line = Ink.Bold) => Group.Of(
+        Line(new PathData().M(0, -length).Q(-14, -length * 0.5, 0, 0), line),
+        Solid(CircleG(0, 0, 10), Palette.Red, line, 0));
+
+    /// <summary>A young tree with a round crown.</summary>
+    public static Node YoungTree(double line = Ink.Bold, double s = 1) => Group.Of(Shadow(0, 0, 60 * s),
+        Solid(RectG(-14 * s, -170 * s, 28 * s, 170 * s, 6 * s), Palette.Bark, line, 6),
+        Solid(CircleG(0, -250 * s, 100 * s), Palette.Leaf, line, 16));
+
+    /// <summary>A wooden bandstand: a low platform with posts and a roof.</summary>
+    public static Node Bandstand(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 160),
+        Solid(RectG(-150, -70, 300, 70, 6), Palette.DarkWood, line, 8),
+        Solid(RectG(-140, -320, 16, 252, 4), Palette.White, line, 0), Solid(RectG(124, -320, 16, 252, 4), Palette.White, line, 0),
+        Solid(PolyG(V(-180, -310), V(180, -310), V(0, -400)), Palette.Red, line, 10));
+
+    /// <summary>A drumstick.</summary>
+    public static Node Drumstick(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(4 * s, V(-70 * s, -14 * s), V(60 * s, -10 * s), V(60 * s, -4 * s), V(-70 * s, -2 * s))), new Tone("#e8c48a", "#c9a46a"), line, 0),
+        Solid(EllipseG(64 * s, -7 * s, 8 * s, 6 * s), new Tone("#e8c48a", "#c9a46a"), 3, 0));
+
+    /// <summary>A snare drum on its stand with two sticks across it.</summary>
+    public static Node Snare(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Line(V(-40, 0), V(0, -80), 5), Line(V(40, 0), V(0, -80), 5), Line(V(0, 0), V(0, -80), 5),
+        Solid(RectG(-60, -130, 120, 50, 8), Palette.Red, line, 6), Solid(EllipseG(0, -130, 60, 14), Palette.White, line, 0),
+        Group.At(0, -140, Group.With(Affine.Rotate(-14), Drumstick(line, 0.8))), Group.At(0, -136, Group.With(Affine.Rotate(12), Drumstick(line, 0.8))));
+
+    /// <summary>A drum kit: bass drum, two toms and a cymbal.</summary>
+    public static Node DrumKit(double line = Ink.Width) => Group.Of(
+        Line(V(90, 0), V(90, -150), 5), Solid(EllipseG(90, -150, 50, 10), Palette.Yellow, line, 0),
+        Solid(CircleG(0, -70, 70), Palette.Blue, line, 10), Solid(CircleG(0, -70, 48), Palette.White, 3, 0),
+        Solid(RectG(-90, -170, 70, 40, 8), Palette.Blue, line, 6), Solid(RectG(20, -176, 70, 40, 8), Palette.Blue, line, 6));
+
+    /// <summary>A guitar amplifier.</summary>
+    public static Node Amp(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Block(120, 110, Palette.HairBlack, line, 8), Solid(RectG(-48, -96, 96, 70, 6), new Tone("#4b4b55", "#3a3a42"), 3, 0),
+        Fill(CircleG(-30, -18, 5), Palette.Yellow.Base), Fill(CircleG(-12, -18, 5), Palette.Yellow.Base));
+
+    /// <summary>The open-air stage: a wide platform of boards.</summary>
+    public static Node Platform(double line = Ink.Bold, double w = 500) => Group.Of(Shadow(0, 0, w / 2),
+        Solid(RectG(-w / 2, -90, w, 90, 6), Palette.DarkWood, line, 10),
+        Line(V(-w / 2, -60), V(w / 2, -60), 3, Palette.DarkWood.Shade), Line(V(-w / 2, -30), V(w / 2, -30), 3, Palette.DarkWood.Shade));
+
+    /// <summary>A microphone on its stand, a guitar leaning against it.</summary>
+    public static Node MicStand(double line = Ink.Bold) => Group.Of(Shadow(0, 0, 60),
+        Line(V(-30, 0), V(0, -20), 5), Line(V(30, 0), V(0, -20), 5), Line(V(0, -20), V(0, -220), 5),
+        Solid(EllipseG(0, -236, 12, 18), Palette.Steel, line, 0),
+        Group.At(40, 0, Group.With(Affine.Rotate(-12), Guitar(line, 0.9))));
 }

@@ -15,7 +15,7 @@ public sealed class Stage81Manager : StageScript
         { nameof(box2), -380f, -255f, Hidden, "the box, unlocked, its lid up" },
         { "bandageProp", -380f, -250f, Pic("bandage1") + Behind("box1") + Tap(nameof(TapBan)), "a roll of bandages in the open box; gives \"bandage\" on every tap" },
         { nameof(box1), -380f, -285f, Drop(3), "the locked box; takes the key" },
-        { "keyProp", -200f, -50f, Pic("key1") + Tap(nameof(TapKey)), "a key on a hook; gives \"key\" on every tap" },
+        { "keyProp", -220f, 60f, Pic("key1") + Tap(nameof(TapKey)), "a key on a hook; gives \"key\" on every tap" },
         { nameof(coffA1), 170f, -120f, Drop(1) + Tap(nameof(TapCoff)), "coffin A, shut; takes the key" },
         { nameof(coffA2), 170f, -120f, Hidden, "coffin A, its lid ajar" },
         { nameof(coffA3), 170f, -120f, Hidden, "coffin A, open, a ghost rising out of it" },
