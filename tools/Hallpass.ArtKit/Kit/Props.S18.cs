@@ -38,7 +38,7 @@ public static partial class Props
 
     /// <summary>The shelf with the two cats on it.</summary>
     public static Node CatsOnShelf(double line = Ink.Bold) => Group.Of(
-        Shelf(line),
+        LowShelf(line),
         Group.At(-44, -104, Cat(Ginger, 1, line)),
         Group.At(46, -104, Cat(Tabby, -1, line, 0.9)));
 
