@@ -24,9 +24,6 @@ public static class CharsS67
     /// <summary>A plain student in a blue tee.</summary>
     public static readonly Look Man = new(Build.Child, Palette.Skin, Hair.Buzz, Palette.HairBrown, Top.Tee, Palette.Blue, Palette.Navy, WhiteShoes, SleeveLen: 0.4);
 
-    /// <summary>The class monitor: ponytail, pink cardigan.</summary>
-    public static readonly Look Monitor = new(Build.Child, Palette.Skin, Hair.Ponytail, Palette.HairBrown, Top.Cardigan, Palette.Pink, Palette.Navy, WhiteShoes);
-
     /// <summary>A basketball player: red kit, shorts.</summary>
     public static readonly Look Player = new(Build.Child with { Thigh = 48, Shin = 44 }, Tanned, Hair.Buzz, Palette.HairBlack, Top.Tee, Palette.Red, Palette.Red, WhiteShoes, SleeveLen: 0.1, Shorts: true);
 

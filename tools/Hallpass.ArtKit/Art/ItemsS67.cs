@@ -9,12 +9,14 @@ public static class ItemsS67
 {
     public static IEnumerable<Picture> Pictures()
     {
+        yield return Item("banana2", Props.BananaPeel(Ink.Width, 1.1), "a banana skin, left once the banana is eaten");
         yield return Item("box", Props.CardboardBox(120, 100, Ink.Width), "a cardboard box");
         yield return Item("durian", Props.Durian(Ink.Width, 1.2), "a spiky durian");
         yield return Item("apple", Props.Apple(Ink.Width, 1.3), "a red apple");
         yield return Item("medbox", Props.FirstAidBox(Ink.Width, 1.1), "a first-aid box");
         yield return Item("basketball", Props.Basketball(Ink.Width, 1.4), "a basketball");
         yield return Item("basketUni", Props.Jersey(Palette.Red, Ink.Width, 1.0), "the basketball team's red kit");
+        yield return Item("snake", Props.Snake(false, Ink.Width, 0.8), "the snake from the storeroom floor");
         yield return Item("net", Scaled(l => Props.Net(l), 0.55, 35), "a butterfly net");
         yield return Item("gas", Props.GasCan(Ink.Width, 1.0), "a can of rocket fuel");
         yield return Item("hoe", Scaled(l => Props.Hoe(l), 0.55, 40), "a garden hoe");

@@ -16,6 +16,7 @@ public static class ResultsS67
         yield return Result("results/clear_42.svg", Clear42(), "clear 42: the bald, tomato-splattered teacher chases a red-faced student; the boy grins", sky: true);
         yield return Result("results/clear_43.svg", Clear43(), "clear 43: the boy shoots high into the sky over the school, far beyond the teacher's reach", sky: true);
         yield return Result("results/clear_56.svg", Clear56(), "clear 56: the boy, dressed as a yankee, squats with the yankees; the teacher walks past looking away", sky: true);
+        yield return Result("results/out_20.svg", Out20(), "out 20: the snake the boy grabbed at rears up and snaps at him; he reels back in tears");
         yield return Result("results/out_45.svg", Out45(), "out 45: the big figure has toppled off the shelf onto the boy, who lies dizzy under it");
         yield return Result("results/out_46.svg", Out46(), "out 46: the robot's owner holds the boy by the collar, furious");
         yield return Result("results/out_47.svg", Out47(), "out 47: the boy nurses a swollen hand beside the unbroken tiles");
@@ -84,6 +85,16 @@ public static class ResultsS67
         Scaled(270, 410, 0.85, Cast.Boy(Poses.Crouch, Expression.Smug, Facing.Front, CharsS67.BoyAsYankee, Props.Bun(Ink.Width, 0.5))),
         Scaled(390, 410, 0.85, Cast.Yankee(Poses.Crouch, Expression.Gloomy, Facing.Left, CharsS67.Yankee2)),
         Scaled(520, 445, 0.85, Cast.Teacher(Poses.Walk, Expression.Worried, Facing.Right)));
+
+    private static Node Out20()
+    {
+        var boy = Cast.Boy(Poses.Startled, Expression.Cry, Facing.Left);
+        return Group.Of(
+            Indoors(300),
+            Scaled(230, 440, 1.05, Props.Snake(up: true, Ink.Width)),
+            Group.At(390, 440, boy),
+            Fx.Exclaim(new Vec(390 + boy.HeadCentre.X, 440 + boy.HeadTop.Y - 40), 56));
+    }
 
     private static Node Out45() => Group.Of(
         Indoors(300),

@@ -358,6 +358,20 @@ public static partial class Props
         Solid(RectG(-120, -130, 90, 24, 10), Palette.HairBlack, line, 0),
         Line(V(80, -100), V(120, -190), 6), Line(V(100, -190), V(150, -200), 6));
 
+    /// <summary>A banana skin lying flat, its flaps splayed out: what is left once the banana is eaten.</summary>
+    public static Node BananaPeel(double line = Ink.Bold, double s = 1)
+    {
+        Node Flap(int dir) => Solid(PathG(new PathData().M(0, -30 * s).Q(dir * 34 * s, -38 * s, dir * 56 * s, -4 * s)
+            .Q(dir * 44 * s, 4 * s, dir * 30 * s, -4 * s).Q(dir * 14 * s, -14 * s, 0, -16 * s).Z()), Palette.Yellow, line, 0);
+        return Group.Of(
+            Shadow(0, 0, 50 * s),
+            Flap(-1), Flap(1),
+            Solid(PathG(new PathData().M(-12 * s, -34 * s).Q(-18 * s, -6 * s, 0, 2 * s).Q(18 * s, -6 * s, 12 * s, -34 * s).Z()), PeelInsideTone, line, 0),
+            Solid(RectG(-7 * s, -50 * s, 14 * s, 18 * s, 3), new Tone("#8a6a32", "#6e5226"), 3, 0));
+    }
+
+    private static readonly Tone PeelInsideTone = new("#fbf1c7", "#eedc9a");
+
     /// <summary>A bunch of bananas.</summary>
     public static Node Bananas(double line = Ink.Bold) => Group.Of(
         Group.With(Affine.Rotate(-20), Banana(line, 0.9)), Banana(line, 0.9), Group.With(Affine.Translate(0, 14) * Affine.Rotate(18), Banana(line, 0.9)));
