@@ -172,11 +172,6 @@ public static partial class Props
             Line(new PathData().M(40 * s, -164 * s).L(60 * s, -160 * s).M(60 * s, -160 * s).L(66 * s, -168 * s), 3, Palette.Red.Base));
     }
 
-    public static Node Book(double line = Ink.Bold, double s = 1) => Group.Of(
-        Solid(RectG(-30 * s, -90 * s, 60 * s, 90 * s, 4), Palette.Yellow, line, 6),
-        Solid(RectG(-18 * s, -70 * s, 36 * s, 22 * s, 2), Palette.White, 3, 0),
-        Solid(PathG(Shapes.Star(V(0, -26 * s), 12 * s, 5 * s)), Palette.Red, 2.5, 0));
-
     /// <summary>A boxy little robot; <paramref name="holding"/> puts a fuel can in its claws.</summary>
     public static Node Robot(bool holding, double line = Ink.Bold)
     {
