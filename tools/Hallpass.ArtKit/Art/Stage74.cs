@@ -19,8 +19,8 @@ public static class Stage74
         s.Draw("posteryan", Props.YankeePoster(Ink.Bold, 0.55));
         s.Draw("posterman", Props.ModelStudentPoster(Ink.Bold, 0.55));
         s.Draw("door", Props.Door());
-        s.Draw("buka1", AtDoor(Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), null));
-        s.Draw("buka2", AtDoor(CharsS67.BoyCaught(Facing.Right), Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left)));
+        s.Draw("buka1", CharsS67.AtOpenDoor(Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), null, 70, 55, 460));
+        s.Draw("buka2", CharsS67.AtOpenDoor(CharsS67.BoyCaught(Facing.Right), Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left), 70, 55, 460));
         s.Draw("buka3", Cast.Boy(Poses.StandFront, Expression.Worried, Facing.Front));
         s.Draw("yanPost", Props.YankeePoster(Ink.Width, 1));
         s.Draw("manPost", Props.ModelStudentPoster(Ink.Width, 1));
@@ -38,17 +38,5 @@ public static class Stage74
             g.Add(Solid(CircleG(X(480) + x, Y(40) + y, 7), Palette.Red, 3, 0));
         g.Add(Window(1240, 200, 160, 220, 2));
         return g;
-    }
-
-    /// <summary>
-    /// The boy at the PE room's door as it opens: the open door drawn over the closed one, whoever stands in the
-    /// doorway, the boy in front. The box's base middle is 67 below the door's base, its width centred on the door.
-    /// </summary>
-    private static Node AtDoor(Node boy, Node? inDoorway)
-    {
-        var g = Group.Of(Group.At(0, -67, Props.OpenDoor()));
-        if (inDoorway != null) g.Add(Group.At(0, -67, inDoorway));
-        g.Add(Group.At(-70, -12, boy));
-        return SameSize.Box(360, 460, g);
     }
 }
