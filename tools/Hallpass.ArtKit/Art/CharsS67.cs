@@ -24,9 +24,6 @@ public static class CharsS67
     /// <summary>A plain student in a blue tee.</summary>
     public static readonly Look Man = new(Build.Child, Palette.Skin, Hair.Buzz, Palette.HairBrown, Top.Tee, Palette.Blue, Palette.Navy, WhiteShoes, SleeveLen: 0.4);
 
-    /// <summary>The class monitor: ponytail, pink cardigan.</summary>
-    public static readonly Look Monitor = new(Build.Child, Palette.Skin, Hair.Ponytail, Palette.HairBrown, Top.Cardigan, Palette.Pink, Palette.Navy, WhiteShoes);
-
     /// <summary>A basketball player: red kit, shorts.</summary>
     public static readonly Look Player = new(Build.Child with { Thigh = 48, Shin = 44 }, Tanned, Hair.Buzz, Palette.HairBlack, Top.Tee, Palette.Red, Palette.Red, WhiteShoes, SleeveLen: 0.1, Shorts: true);
 
@@ -50,6 +47,21 @@ public static class CharsS67
     {
         var boy = Cast.Boy(Poses.Startled, Expression.Cry, facing);
         return Group.Of(boy, Fx.Exclaim(boy.HeadTop + new Vec(facing == Facing.Left ? -boy.HeadR : boy.HeadR, 0), 56));
+    }
+
+    /// <summary>
+    /// The boy at a door as it opens: the open door drawn over the closed one, whoever stands in the doorway, the boy
+    /// in front, <paramref name="boyLeft"/> left of the door's middle and <paramref name="boyBelow"/> below its base.
+    /// The picture's box is centred on the door, its base 12 below the boy's feet, <paramref name="height"/> tall; a
+    /// layout places it at the door's x and at y = door base - boyBelow - 12 + height / 2.
+    /// </summary>
+    public static Node AtOpenDoor(Node boy, Node? inDoorway, double boyLeft, double boyBelow, double height)
+    {
+        var doorBase = -(boyBelow + 12);
+        var g = Group.Of(Group.At(0, doorBase, Props.OpenDoor()));
+        if (inDoorway != null) g.Add(Group.At(0, doorBase, inDoorway));
+        g.Add(Group.At(-boyLeft, -12, boy));
+        return SameSize.Box(360, height, g);
     }
 
     /// <summary>A character lying flat (head to the left) with dizzy stars over the head.</summary>

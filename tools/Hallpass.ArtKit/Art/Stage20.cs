@@ -43,8 +43,9 @@ public static class Stage20
         g.Add(Solid(RectG(-10, ground - 430, 620, 430, 0), Palette.Stone, Ink.Width, 10));
         for (var y = ground - 380; y < ground; y += 60) g.Add(Line(V(0, y), V(600, y), 3, Palette.Stone.Shade));
         g.Add(Solid(RectG(600, ground - 560, 850, 560, 0), new Tone("#f2efe6", "#dcd7ca"), Ink.Width, 0));
-        g.Add(Window(1020, ground - 520, 150, 120, 2));
-        g.Add(Window(1240, ground - 520, 150, 120, 2));
+        // Below the top strip, above the easel.
+        g.Add(Window(1020, ground - 410, 150, 95, 2));
+        g.Add(Window(1240, ground - 410, 150, 95, 2));
         g.Add(Ground(ground, Palette.Concrete));
         return g;
     }

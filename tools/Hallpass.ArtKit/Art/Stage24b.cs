@@ -28,7 +28,8 @@ public static class Stage24b
         var g = Group.Of(Sky(ground), Cloud(500, 80), Cloud(1200, 110, 0.8));
         // The gym wall, and the shed on the left.
         g.Add(Solid(RectG(380, ground - 520, 1080, 520, 0), new Tone("#e9dcc6", "#d5c4a8"), Ink.Width, 0));
-        for (var wx = 600.0; wx < 1400; wx += 240) g.Add(Window(wx, ground - 480, 160, 110, 3));
+        // The windows sit below the top strip.
+        for (var wx = 600.0; wx < 1400; wx += 240) g.Add(Window(wx, ground - 360, 160, 100, 3));
         g.Add(Solid(RectG(-10, ground - 360, 200, 360, 0), Palette.Steel, Ink.Width, 8));
         g.Add(Solid(PolyG(V(-20, ground - 360), V(210, ground - 360), V(190, ground - 400), V(-20, ground - 400)), Palette.Red, Ink.Width, 0));
         g.Add(Ground(ground, Palette.Concrete));

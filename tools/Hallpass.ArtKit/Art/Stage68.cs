@@ -29,9 +29,9 @@ public static class Stage68
         s.Draw("man3", Rig.Draw(CharsS67.Man with { Skin = new Tone("#c8e0a0", "#a9c47f") }, Poses.Bend, Expression.Dizzy, Facing.Left));
         s.Draw("yan1", Cast.Yankee(Poses.Stand, Expression.Gloomy, Facing.Left));
         s.Draw("yan2", Cast.Yankee(Poses.Hold, Expression.Happy, Facing.Left, frontHand: Props.Durian(Ink.Width, 0.6)));
-        s.Draw("arab1", Rig.Draw(CharsS67.Monitor, Poses.HandsOnHips, Expression.Calm, Facing.Left));
-        s.Draw("arab2", Cast.WithExclaim(Rig.Draw(CharsS67.Monitor, Poses.Point, Expression.Shout, Facing.Left), Facing.Left));
-        s.Draw("arab3", Rig.Draw(CharsS67.Monitor, Poses.Cheer, Expression.Happy, Facing.Left));
+        s.Draw("arab1", CharsS55.Ninja(Poses.HandsOnHips, Expression.Calm, Facing.Left));
+        s.Draw("arab2", Cast.WithExclaim(CharsS55.Ninja(Poses.Point, Expression.Shout, Facing.Left), Facing.Left));
+        s.Draw("arab3", CharsS55.Ninja(Poses.Cheer, Expression.Happy, Facing.Left));
         s.Draw("gta1", Tossers(Poses.Hold, Expression.Smile));
         s.Draw("gta2", Tossers(Poses.ArmsUp, Expression.Happy));
         s.Draw("buka3cl", Cast.Boy(Poses.Flail, Expression.Happy, Facing.Front));

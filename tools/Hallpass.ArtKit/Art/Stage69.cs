@@ -21,7 +21,9 @@ public static class Stage69
         s.Draw("gori3", Cast.WithExclaim(Cast.PeTeacher(Poses.Point, Expression.Angry, Facing.Left), Facing.Left));
         s.Draw("gori4", Cast.WithExclaim(Cast.PeTeacher(Poses.Point, Expression.Angry, Facing.Left), Facing.Left));
         s.Draw("itemBall", Props.Basketball());
-        s.Draw("buka1go", Cast.Boy(Poses.Reach, Expression.Sneaky, Facing.Left, frontHand: Props.Basketball(Ink.Width, 0.5)));
+        // The ball has left his hand: the one he threw is drawn where it hits.
+        var thrower = Cast.Boy(Poses.Reach, Expression.Sneaky, Facing.Left);
+        s.Draw("buka1go", Group.Of(thrower, Fx.SpeedLines(thrower.FrontHand + new Vec(-40, 0), 60, -1, 3, 50)));
         s.Draw("buka2go", CharsS67.BoyCaught());
         s.Draw("teambench", Props.Bench(length: 300));
         s.Draw("itemBallUNI", Props.Jersey(Palette.Red));
@@ -38,7 +40,8 @@ public static class Stage69
     {
         var floor = Y(FloorLine);
         var g = Group.Of(Wall(floor, new Tone("#e9eef2", "#d3dbe2")), WoodFloor(floor));
-        for (var x = 60.0; x < 1440; x += 360) g.Add(Window(x, 90, 200, 140, 3));
+        // Below the top strip, above the hoop.
+        for (var x = 60.0; x < 1440; x += 360) g.Add(Window(x, 168, 200, 100, 3));
         // A basketball hoop on the right wall.
         var hx = X(560);
         g.Add(Solid(RectG(hx - 90, 280, 180, 120, 4), Palette.White, Ink.Width, 5));

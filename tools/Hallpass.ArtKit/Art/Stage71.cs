@@ -15,10 +15,11 @@ public static class Stage71
         var s = new StageArt(71);
         s.Background(Background());
         s.Draw("bookshelf", Props.Bookshelf());
-        s.Draw("book", Props.Book());
+        // The same comic book the item bar shows.
+        s.Draw("book", Props.ComicBook(Ink.Bold, 0.75, 0));
         s.Draw("ota1", Rig.Draw(CharsS67.Ota, Poses.Stand, Expression.Gloomy, Facing.Right));
         s.Draw("ota2", Cast.WithExclaim(Rig.Draw(CharsS67.Ota, Poses.Point, Expression.Shout, Facing.Right), Facing.Right));
-        s.Draw("ota3", Rig.Draw(CharsS67.Ota, Poses.Hold, Expression.Happy, Facing.Right, Props.Book(Ink.Width, 0.6)));
+        s.Draw("ota3", Rig.Draw(CharsS67.Ota, Poses.Hold, Expression.Happy, Facing.Right, Props.ComicBook(Ink.Width, 0.45, 0)));
         s.Draw("buka1", Cast.Boy(Poses.Startled, Expression.Scared, Facing.Right));
         s.Draw("robo1", Props.Robot(holding: false));
         s.Draw("robo2", Props.Robot(holding: true));
@@ -40,7 +41,7 @@ public static class Stage71
         var g = Group.Of(Wall(floor, new Tone("#e3eef0", "#c9dadd")), WoodFloor(floor));
         g.Add(Chalkboard(300, 150, 280, 160));
         // A big window over the launch pad: the sky the rocket flies off into.
-        g.Add(Window(860, 60, 520, 300, 4));
+        g.Add(Window(860, 170, 520, 240, 4));
         return g;
     }
 }

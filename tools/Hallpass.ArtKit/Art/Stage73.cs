@@ -18,7 +18,8 @@ public static class Stage73
         s.Draw("buka1", Cast.Boy(Poses.Reach, Expression.Sneaky, Facing.Left));
         s.Draw("box", Props.BigBox("closed"));
         s.Draw("herdesk", Props.Table(260, 110));
-        s.Draw("otsu1", Cast.Catcher(Poses.Sit, Expression.Calm, Facing.Left));
+        // On her chair, its back behind her, facing the laptop on her left.
+        s.Draw("otsu1", Group.Of(Group.With(Affine.Scale(-1, 1), Props.Chair(Ink.Width)), Group.At(0, -70, Cast.Catcher(Poses.Sit, Expression.Calm, Facing.Left))));
         s.Draw("otsu2", Cast.WithExclaim(Cast.Catcher(Poses.Point, Expression.Angry, Facing.Left), Facing.Left));
         s.Draw("laptop", Props.Laptop());
         s.Draw("buka2", Cast.Boy(Poses.Peek, Expression.Sneaky, Facing.Right));

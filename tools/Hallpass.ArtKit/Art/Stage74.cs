@@ -19,8 +19,8 @@ public static class Stage74
         s.Draw("posteryan", Props.YankeePoster(Ink.Bold, 0.55));
         s.Draw("posterman", Props.ModelStudentPoster(Ink.Bold, 0.55));
         s.Draw("door", Props.Door());
-        s.Draw("buka1", Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right));
-        s.Draw("buka2", CharsS67.BoyCaught(Facing.Right));
+        s.Draw("buka1", CharsS67.AtOpenDoor(Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), null, 70, 55, 460));
+        s.Draw("buka2", CharsS67.AtOpenDoor(CharsS67.BoyCaught(Facing.Right), Cast.PeTeacher(Poses.Grab, Expression.Angry, Facing.Left), 70, 55, 460));
         s.Draw("buka3", Cast.Boy(Poses.StandFront, Expression.Worried, Facing.Front));
         s.Draw("yanPost", Props.YankeePoster(Ink.Width, 1));
         s.Draw("manPost", Props.ModelStudentPoster(Ink.Width, 1));

@@ -47,7 +47,8 @@ public static class Stage76
         return Group.Of(
             Sky(ground),
             Cloud(260, 100), Cloud(1000, 120, 0.9),
-            Building(-20, 1460, 230, ground - 10, clock: true),
+            // No clock: its middle would fall on the seam between the two views.
+            Building(-20, 1460, 230, ground - 10),
             Hedge(0, 1440, ground + 4, 30),
             Ground(ground + 4, Palette.Concrete));
     }

@@ -18,8 +18,8 @@ public static class Stage77
         s.Draw("bun", Props.Bun());
         s.Draw("outfit", Props.YankeeCoat());
         s.Draw("door", Props.Door());
-        s.Draw("buka1", Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right));
-        s.Draw("buka2", CharsS67.BoyCaught(Facing.Right));
+        s.Draw("buka1", CharsS67.AtOpenDoor(Cast.Boy(Poses.Reach, Expression.Neutral, Facing.Right), null, 50, 175, 590));
+        s.Draw("buka2", CharsS67.AtOpenDoor(CharsS67.BoyCaught(Facing.Right), Cast.Teacher(Poses.Grab, Expression.Angry, Facing.Left), 50, 175, 590));
         s.Draw("motorbike", Props.Motorbike());
         s.Draw("yanC1", Cast.Yankee(Poses.Crouch, Expression.Sneaky, Facing.Right, frontHand: Props.Bun(Ink.Width, 0.5)));
         s.Draw("yanC2", Cast.WithExclaim(Cast.Yankee(Poses.Grab, Expression.Shout, Facing.Right), Facing.Right));

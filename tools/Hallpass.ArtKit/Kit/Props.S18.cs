@@ -38,7 +38,7 @@ public static partial class Props
 
     /// <summary>The shelf with the two cats on it.</summary>
     public static Node CatsOnShelf(double line = Ink.Bold) => Group.Of(
-        Shelf(line),
+        LowShelf(line),
         Group.At(-44, -104, Cat(Ginger, 1, line)),
         Group.At(46, -104, Cat(Tabby, -1, line, 0.9)));
 
@@ -252,14 +252,21 @@ public static partial class Props
     private static readonly Tone RopeTone = new("#d9b77a", "#b8955a");
     private static readonly Tone BeltTone = new("#6b4630", "#54361f");
 
-    /// <summary>A coil of old rope: its windings drawn in, and a loose end trailing out so it reads as rope.</summary>
-    public static Node RopeCoil(double line = Ink.Bold, double s = 1) => Group.Of(
-        Solid(EllipseG(0, -30 * s, 60 * s, 30 * s), RopeTone, line, 6),
-        new Ellipse(0, -30 * s, 49 * s, 23.5 * s, Paint.Line(RopeTone.Shade, 3)),
-        new Ellipse(0, -30 * s, 38 * s, 17.5 * s, Paint.Line(RopeTone.Shade, 3)),
-        Solid(EllipseG(0, -30 * s, 26 * s, 11 * s), Palette.Shadowy, 3, 0),
-        new PathShape(new PathData().M(-40 * s, -48 * s).Q(0, -62 * s, 40 * s, -48 * s), Paint.Line(Palette.White.Base, 3, 0.5)),
-        Tube([V(22 * s, -14 * s), V(44 * s, -2 * s), V(64 * s, -4 * s)], 10 * s, RopeTone.Base, Ink.Width, smooth: true));
+    /// <summary>A coil of old rope.</summary>
+    public static Node RopeCoil(double line = Ink.Bold, double s = 1)
+    {
+        // Loops stacked on each other and a loose end, so it reads as rope and not as a ring or a lid.
+        var g = Group.Of();
+        for (var i = 0; i < 3; i++)
+        {
+            var loop = EllipseG(0, (-16 - i * 13) * s, (46 - i * 3) * s, 16 * s);
+            g.Add(loop.Make(Paint.Line(Ink.Line, 11 * s + 2 * line)));
+            g.Add(loop.Make(Paint.Line(RopeTone.Base, 11 * s)));
+        }
+        for (var x = -30.0; x <= 30; x += 15) g.Add(Line(V((x - 4) * s, -57 * s), V((x + 4) * s, -49 * s), 2.5, RopeTone.Shade));
+        g.Add(Tube([V(38 * s, -36 * s), V(54 * s, -22 * s), V(60 * s, -6 * s)], 11 * s, RopeTone.Base, line, smooth: true));
+        return g;
+    }
 
     /// <summary>A rope hanging <paramref name="length"/> down from its knot; <paramref name="broken"/> leaves a frayed stub.</summary>
     public static Node HangingRope(double length, bool broken)

@@ -172,11 +172,6 @@ public static partial class Props
             Line(new PathData().M(40 * s, -164 * s).L(60 * s, -160 * s).M(60 * s, -160 * s).L(66 * s, -168 * s), 3, Palette.Red.Base));
     }
 
-    public static Node Book(double line = Ink.Bold, double s = 1) => Group.Of(
-        Solid(RectG(-30 * s, -90 * s, 60 * s, 90 * s, 4), Palette.Yellow, line, 6),
-        Solid(RectG(-18 * s, -70 * s, 36 * s, 22 * s, 2), Palette.White, 3, 0),
-        Solid(PathG(Shapes.Star(V(0, -26 * s), 12 * s, 5 * s)), Palette.Red, 2.5, 0));
-
     /// <summary>A boxy little robot; <paramref name="holding"/> puts a fuel can in its claws.</summary>
     public static Node Robot(bool holding, double line = Ink.Bold)
     {
@@ -357,6 +352,20 @@ public static partial class Props
         Solid(PathG(Shapes.RoundedPoly(10, V(-110, -100), V(40, -120), V(90, -90), V(60, -60), V(-70, -60))), Palette.Purple, line, 8),
         Solid(RectG(-120, -130, 90, 24, 10), Palette.HairBlack, line, 0),
         Line(V(80, -100), V(120, -190), 6), Line(V(100, -190), V(150, -200), 6));
+
+    /// <summary>A banana skin lying flat, its flaps splayed out: what is left once the banana is eaten.</summary>
+    public static Node BananaPeel(double line = Ink.Bold, double s = 1)
+    {
+        Node Flap(int dir) => Solid(PathG(new PathData().M(0, -30 * s).Q(dir * 34 * s, -38 * s, dir * 56 * s, -4 * s)
+            .Q(dir * 44 * s, 4 * s, dir * 30 * s, -4 * s).Q(dir * 14 * s, -14 * s, 0, -16 * s).Z()), Palette.Yellow, line, 0);
+        return Group.Of(
+            Shadow(0, 0, 50 * s),
+            Flap(-1), Flap(1),
+            Solid(PathG(new PathData().M(-12 * s, -34 * s).Q(-18 * s, -6 * s, 0, 2 * s).Q(18 * s, -6 * s, 12 * s, -34 * s).Z()), PeelInsideTone, line, 0),
+            Solid(RectG(-7 * s, -50 * s, 14 * s, 18 * s, 3), new Tone("#8a6a32", "#6e5226"), 3, 0));
+    }
+
+    private static readonly Tone PeelInsideTone = new("#fbf1c7", "#eedc9a");
 
     /// <summary>A bunch of bananas.</summary>
     public static Node Bananas(double line = Ink.Bold) => Group.Of(

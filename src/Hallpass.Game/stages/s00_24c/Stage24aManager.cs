@@ -18,7 +18,7 @@ public sealed class Stage24aManager : BranchScript
         { "locker_L", 420f, 200f, Pic("locker1") + Tap(nameof(TapLocker_L)), "the left locker" },
         { nameof(board2), 230f, 80f, Tap(nameof(TapBoard)), "a sheet of cardboard; pick-up: item \"cardboard2\"" },
         { nameof(bossB0), -500f, -63f, Hidden, "the teacher catching his breath" },
-        { nameof(bossB2), 40f, -63f, Rest(-500f, -63f), "the teacher running in; runs to (-500, -63), then off to (-1500, -63)" },
+        { nameof(bossB2), 160f, -63f, Rest(-500f, -63f), "the teacher running in from beyond the view; runs to (-500, -63), then off to (-1500, -63)" },
         { nameof(gori1), -1200f, -41f, Hidden + Rest(237f, -41f), "runs to (237, -41), or to (-263, -41) when he finds the teacher" },
         { nameof(gori5), -263f, -41f, Hidden, "the PE teacher who has caught the teacher" },
         { "locker2", Sprite, "an open locker: picture of `locker_R`, `locker_L`" },

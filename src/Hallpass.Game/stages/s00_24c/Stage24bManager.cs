@@ -16,7 +16,7 @@ public sealed class Stage24bManager : BranchScript
         { "yan", 400f, 40f, Pic("yanA1") + Tap(nameof(TapYan)), "the yankee student squatting by the wall" },
         { nameof(bossB4), 280f, 20f, Hidden, "the teacher asking the yankee for help" },
         { nameof(bossB0), -500f, -63f, Hidden, "the teacher catching his breath" },
-        { nameof(bossB2), 40f, -63f, Rest(-500f, -63f), "the teacher running in; runs to (-500, -63); placed at (300, -63) to run off to (-700, -63)" },
+        { nameof(bossB2), 160f, -63f, Rest(-500f, -63f), "the teacher running in from beyond the view; runs to (-500, -63); placed at (300, -63) to run off to (-700, -63)" },
         { nameof(gori1), -1200f, -41f, Hidden + Rest(-363f, -41f), "runs to (-363, -41); or placed there and runs on to (1137, -41)" },
         { nameof(gori5), -363f, -41f, Hidden, "the PE teacher who has caught the teacher" },
     };

@@ -18,7 +18,7 @@ public sealed class Stage24cManager : BranchScript
         { nameof(trash1), 560f, 0f, Tap(nameof(TapTrash)), "the trash can" },
         { nameof(trash2), 560f, -20f, Hidden, "the trash can tipped over" },
         { nameof(bossB0), -500f, -63f, Hidden, "the teacher catching his breath" },
-        { nameof(bossB2), 40f, -63f, Rest(-500f, -63f), "the teacher running in; runs to (-500, -63), then off to (-1500, -63)" },
+        { nameof(bossB2), 160f, -63f, Rest(-500f, -63f), "the teacher running in from beyond the view; runs to (-500, -63), then off to (-1500, -63)" },
         { nameof(gori1), -1200f, 28f, Hidden + Rest(237f, 28f), "walks past to (237, 28)" },
     };
 

@@ -16,9 +16,9 @@ public sealed class Stage67Manager : StageScript
         { "crate", -420f, -120f, "the crate the bananas lie on" },
         { nameof(bananaGood), -460f, -40f, Tap(nameof(TapBananaGood)), "pick-up: item \"banana3\" (the ripe one); destroyed" },
         { nameof(bananaBad), -380f, -40f, Tap(nameof(TapBananaBad)), "pick-up: item \"banana\" (the rotten one); destroyed" },
-        { nameof(kou1), -230f, -120f, Drop(1), "the hungry student; bananas are given to him" },
-        { nameof(kou2), -230f, -120f, Hidden, "the student taking the ripe banana and peeling it" },
-        { nameof(kou3), -230f, -120f, Hidden, "the student after the rotten banana: sick" },
+        { nameof(kou1), -275f, -120f, Drop(1), "the hungry student; bananas are given to him" },
+        { nameof(kou2), -275f, -120f, Hidden, "the student taking the ripe banana and peeling it" },
+        { nameof(kou3), -275f, -120f, Hidden, "the student after the rotten banana: sick" },
         { "shelf", 160f, 70f, "the tall shelf" },
         { nameof(ds2), 200f, 230f, Hidden, "the figure tipping off the shelf" },
         { nameof(ds3), 200f, -250f, Hidden + Tap(nameof(TapDs)), "the figure lying on the floor; a tap still tugs at it" },
@@ -33,8 +33,8 @@ public sealed class Stage67Manager : StageScript
         { nameof(buka2go), 160f, -170f, Hidden, "the boy tugging at the shelf, the figure about to fall on him" },
         // Drawn over the boy who tugs at the shelf, so the figure falls on him.
         { nameof(ds1), 160f, 330f, Drop(2) + Tap(nameof(TapDs)), "the figure on top of the shelf; \"banana2\" thrown at it here; a tap tugs at it" },
-        { nameof(buka0), -90f, -190f },
-        { nameof(buka1go), -110f, -190f, Hidden, "the boy shocked when the student falls sick" },
+        { nameof(buka0), -150f, -190f },
+        { nameof(buka1go), -150f, -190f, Hidden, "the boy shocked when the student falls sick" },
         { nameof(boss1), -900f, -200f, Hidden + Rest(350f, -200f), "walks on lane 2 at y -200" },
         { nameof(boss2go), 350f, -211f, Hidden + Pic("boss2"), "shown where `boss1` stops" },
     };

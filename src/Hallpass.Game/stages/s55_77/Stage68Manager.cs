@@ -9,7 +9,7 @@ namespace Hallpass.Game;
 /// </summary>
 public sealed class Stage68Manager : StageScript
 {
-    public static readonly StageLayout Layout = new("The school canteen. Left view: the fruit machine, the bin, a cardboard box, a table with an apple, a durian and a banana, a coin on the floor, Right view: three hungry students in a row and the class monitor standing behind them.")
+    public static readonly StageLayout Layout = new("The school canteen. Left view: the fruit machine, the bin, a cardboard box, a table with an apple, a durian and a banana, a coin on the floor, Right view: three hungry students in a row and the ninja from the next class standing behind them.")
     {
         { "machine", -620f, 60f, Drop(4), "the fruit machine: \"100yen\" buys \"banana3\" here" },
         { "bin", -640f, -230f, Tap(nameof(TapBin)), "the bin; only a sound" },
@@ -19,9 +19,9 @@ public sealed class Stage68Manager : StageScript
         { nameof(itemDurian), -320f, 10f, Tap(nameof(TapDurian)), "pick-up: item \"durian\"; destroyed" },
         { nameof(itemBanana), -245f, -10f, Tap(nameof(TapBanana)), "pick-up: item \"banana\"; destroyed" },
         { nameof(itemCoin), -440f, -300f, Tap(nameof(TapCoin)), "pick-up: item \"100yen\"; destroyed" },
-        { nameof(arab1), 440f, 40f, "the class monitor, watching" },
-        { nameof(arab2), 440f, 40f, Hidden, "the monitor shouting at a wrong delivery" },
-        { nameof(arab3), 440f, 40f, Hidden, "the monitor cheering" },
+        { nameof(arab1), 440f, 40f, "the ninja from the next class, watching" },
+        { nameof(arab2), 440f, 40f, Hidden, "the ninja shouting at a wrong delivery" },
+        { nameof(arab3), 440f, 40f, Hidden, "the ninja cheering" },
         { nameof(ota1), 130f, -110f, Drop(1), "the student who wants an apple" },
         { nameof(ota2), 130f, -110f, Hidden, "that student eating the apple" },
         { nameof(man1), 340f, -110f, Drop(2), "the student who wants a good banana" },
@@ -33,7 +33,7 @@ public sealed class Stage68Manager : StageScript
         { nameof(gta2), 340f, -130f, Hidden, "the three students throwing their arms up" },
         { nameof(buka3cl), 340f, 113f, Hidden + Rest(340f, 700f), "the boy tossed up to y 700 and back to y 113, twice" },
         { nameof(buka0), -520f, -190f },
-        { nameof(buka2go), 235f, -200f, Hidden, "the boy, who came over with the fruit, caught out by the monitor's shout" },
+        { nameof(buka2go), 235f, -200f, Hidden, "the boy, who came over with the fruit, caught out by the ninja's shout" },
         { nameof(boss1), -900f, -230f, Hidden + Rest(1200f, -230f), "walks past on lane 2 at y -230" },
     };
 
