@@ -26,6 +26,31 @@ public static class CharsS55
     public static readonly Look NinjaLook = new Look(Build.Adult, Palette.Skin, Hair.Buzz, Palette.HairBlack,
         Top.Track, Palette.Coat, Palette.Coat, new Tone("#3d3d52", "#2e2e40")).Wearing(new Wear.Headband(Palette.Red));
 
+    /// <summary>Oka: tall, a pink shirt and a bob with a pink bow; all heart.</summary>
+    public static readonly Look OkaLook = new Look(Build.Child with { TorsoW = 78, TorsoH = 74, Thigh = 46, Shin = 42 }, Palette.Skin, Hair.Bob,
+        Palette.HairBlack, Top.Shirt, Palette.Pink, Palette.Navy, new Tone("#3d3d52", "#2e2e40"), SleeveLen: 0.5).Wearing(new Wear.Headband(Palette.Red));
+
+    public static Figure Oka(Pose pose, Expression face = Expression.Smile, Facing facing = Facing.Left) =>
+        Rig.Draw(OkaLook, pose, face, facing);
+
+    /// <summary>A red heart, its centre at <paramref name="at"/>.</summary>
+    public static Node Heart(Vec at, double size = 30)
+    {
+        var k = size / 30;
+        var d = new PathData().M(at.X, at.Y + 16 * k).Q(at.X - 34 * k, at.Y - 6 * k, at.X - 16 * k, at.Y - 20 * k)
+            .Q(at.X - 4 * k, at.Y - 28 * k, at.X, at.Y - 12 * k).Q(at.X + 4 * k, at.Y - 28 * k, at.X + 16 * k, at.Y - 20 * k)
+            .Q(at.X + 34 * k, at.Y - 6 * k, at.X, at.Y + 16 * k).Z();
+        return Solid(PathG(d), Palette.Red, 3, 0);
+    }
+
+    /// <summary>Hearts floating round a figure that is smitten.</summary>
+    public static Node Smitten(Figure who, params (double X, double Y, double Size)[] hearts)
+    {
+        var g = Group.Of(who.Node);
+        foreach (var (x, y, size) in hearts) g.Add(Heart(who.HeadCentre + new Vec(x, y), size));
+        return g;
+    }
+
     public static Figure Ninja(Pose pose, Expression face = Expression.Calm, Facing facing = Facing.Right) =>
         Rig.Draw(NinjaLook, pose, face, facing);
 

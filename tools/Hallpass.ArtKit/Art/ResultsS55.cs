@@ -13,6 +13,8 @@ public static class ResultsS55
         yield return Result("results/out_40.svg", Out40(), "out 40: Kou explodes with anger, his tall hair flying off, and the boy cowers");
         yield return Result("results/clear_33.svg", Clear33(), "clear 33: Kou rages at the teacher holding the torn portrait while the boy slips away");
         yield return Result("results/out_59.svg", Out59(), "out 59: the ninja pins the boy down for getting the frames wrong");
+        yield return Result("results/clear_34.svg", Clear34(), "clear 34: the boy, painted like the flower backdrop, stands still while the teacher walks past");
+        yield return Result("results/out_41.svg", Out41(), "out 41: Oka hugs the boy in front of the portrait on the board, and the teacher glares");
     }
 
     private static Node Clear33()
@@ -36,6 +38,27 @@ public static class ResultsS55
         return Group.Of(Indoors(300), Props.WeaponBoard(false) is var board ? Group.At(300, 240, Group.With(Affine.Scale(0.6, 0.6), board)) : null,
             Grabbed(ninja, NinjaLook, new Vec(420, 430), boy),
             Group.At(130, 420, Props.Shuriken(Ink.Width, 0.7)), Fx.Exclaim(new Vec(500, 90), 60));
+    }
+
+    private static Node Clear34() => Group.Of(
+        Indoors(330),
+        Group.At(330, 420, Group.With(Affine.Scale(0.9, 0.9), Stage60.Backdrop())),
+        Group.At(330, 425, Cast.Boy(Poses.StandFront, Expression.Calm, Facing.Front, Stage60.PaintedBoy)),
+        Group.With(Affine.Translate(110, 440) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Left)),
+        Fx.SpeedLines(new Vec(200, 330), 110, -1, 3, 50),
+        Fx.Sparkle(new Vec(520, 120), 18), Fx.Sparkle(new Vec(560, 200), 12));
+
+    private static Node Out41()
+    {
+        var oka = Oka(Poses.Grab, Expression.Happy, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(
+            Indoors(330),
+            Draw.Solid(Draw.RectG(20, 30, 250, 150, 6), Palette.Board, Ink.Width, 0),
+            Group.At(110, 100, Group.With(Affine.Scale(0.55, 0.55), Stage60.Portrait(true))),
+            Grabbed(oka, OkaLook, new Vec(380, 435), boy),
+            Heart(new Vec(340, 70), 30), Heart(new Vec(290, 150), 22),
+            Group.With(Affine.Translate(535, 440) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.HandsOnHips, Expression.Angry, Facing.Left, noticed: true)));
     }
 
     private static Node Out40()
