@@ -86,14 +86,17 @@ public static class CharsS55
         return g;
     }
 
-    /// <summary>The school yard: sky, the school building, a fence and earth from <paramref name="horizon"/> down.</summary>
-    public static Node Yard(double horizon = 150, bool fence = true)
+    /// <summary>
+    /// The school yard: sky, the school building, a fence and earth (or <paramref name="ground"/>) from
+    /// <paramref name="horizon"/> down. Its sky needs <see cref="SkyGradient"/> with the background.
+    /// </summary>
+    public static Node Yard(double horizon = 150, bool fence = true, Tone? ground = null)
     {
-        var ground = Y(horizon);
-        var g = Group.Of(Sky(ground), Cloud(260, 110), Cloud(980, 80, 0.9),
-            Building(-20, 760, 220, ground - 20, clock: true), Tree(900, ground - 30, 1.1), Tree(1300, ground - 20, 0.9));
-        if (fence) g.Add(Fence(780, 1440, ground + 4, 110));
-        g.Add(Ground(ground + 4));
+        var top = Y(horizon);
+        var g = Group.Of(Sky(top), Cloud(260, 110), Cloud(980, 80, 0.9),
+            Building(-20, 760, 220, top - 20, clock: true), Tree(900, top - 30, 1.1), Tree(1300, top - 20, 0.9));
+        if (fence) g.Add(Fence(780, 1440, top + 4, 110));
+        g.Add(Ground(top + 4, ground));
         return g;
     }
 

@@ -14,6 +14,7 @@ public static class ResultsS55
         yield return Result("results/clear_33.svg", Clear33(), "clear 33: Kou rages at the teacher holding the torn portrait while the boy slips away");
         yield return Result("results/out_59.svg", Out59(), "out 59: the ninja pins the boy down for getting the frames wrong");
         yield return Result("results/clear_34.svg", Clear34(), "clear 34: the boy, painted like the flower backdrop, stands still while the teacher walks past");
+        yield return Result("results/out_42.svg", Out42(), "out 42: the teacher hauls the boy out of the goal in the goalkeeper's baggy kit", sky: true);
         yield return Result("results/out_41.svg", Out41(), "out 41: Oka hugs the boy in front of the portrait on the board, and the teacher glares");
     }
 
@@ -47,6 +48,17 @@ public static class ResultsS55
         Group.With(Affine.Translate(110, 440) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Left)),
         Fx.SpeedLines(new Vec(200, 330), 110, -1, 3, 50),
         Fx.Sparkle(new Vec(520, 120), 18), Fx.Sparkle(new Vec(560, 200), 12));
+
+    private static Node Out42()
+    {
+        var teacher = Cast.Teacher(Poses.Grab, Expression.Shout, Facing.Left, noticed: true);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left, Stage61.BoyAsKeeper);
+        return Group.Of(
+            Outdoors(250, Palette.Grass),
+            Group.At(220, 330, Group.With(Affine.Scale(0.9, 0.9), Props.FootballGoal(Ink.Width / 0.9))),
+            Group.At(90, 400, Props.Ball(Ink.Width, 0.7)),
+            Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 435), boy));
+    }
 
     private static Node Out41()
     {

@@ -1,0 +1,34 @@
+using Hallpass.Engine;
+using Hallpass.Game;
+
+namespace Hallpass.Game.Tests.Stages;
+
+/// <summary>Rules of stages 60 to 66 that a play script cannot reach: drops the scene no longer offers, switched-off triggers.</summary>
+public class StageRulesS60Tests
+{
+    private static (TestGame G, T S) Stage<T>(int n) where T : StageScript
+    {
+        var g = new TestGame();
+        g.Rt.Store.SetInt("CLEAR", n - 1);
+        g.Load("Stage" + n).PastLoading();
+        return (g, g.Rt.FindComponent<T>()!);
+    }
+
+    [Fact]
+    public void Stage_61_a_second_dumbbell_after_the_kit_was_taken_still_hands_the_scene_back()
+    {
+        var (g, s) = Stage<Stage61Manager>(61);
+        Assert.True(s.Swipe("dumbbell", "drop2"));
+        g.Run(4.05f);
+        s.TapKickoutfit();
+        g.Ui.TapOKbtn();
+        g.Frames(2);
+        Assert.True(s.Swipe("dumbbell", "drop2"));
+        Assert.True(s.blockPanel.ActiveSelf);
+        g.Run(4.05f);
+        Assert.False(s.blockPanel.ActiveSelf);
+        Assert.True(s.buka0.ActiveSelf);
+        Assert.True(s.kickOutfit.IsDestroyed);
+        Assert.Contains(g.Ui.itemList.Children, slot => slot.ActiveSelf && slot.GetComponent<DragItemCont>()?.myName == "kickOutfit");
+    }
+}
