@@ -100,5 +100,19 @@ public static class CharsS55
         return g;
     }
 
+    /// <summary>The gym: a pale wall with high windows, a wooden floor with court lines, a basketball hoop on the right.</summary>
+    public static Node Gym(double floorLine = 20)
+    {
+        var floor = Y(floorLine);
+        var g = Group.Of(Wall(floor, new Tone("#e9f0f2", "#cfdadd")), WoodFloor(floor));
+        for (var x = 80.0; x < 1400; x += 300) g.Add(Window(x, 80, 200, 120, 3));
+        g.Add(Line(V(0, floor + 150), V(Width, floor + 150), 5, Palette.White.Base, 0.8));
+        g.Add(Solid(RectG(1120, floor - 420, 150, 100, 4), Palette.White, Ink.Width, 0));
+        g.Add(Solid(RectG(1165, floor - 360, 60, 40, 3), Palette.White, 3, 0));
+        g.Add(Line(V(1195, floor - 320), V(1195, floor - 300), 5));
+        g.Add(Solid(EllipseG(1195, floor - 300, 44, 10), Palette.Orange, Ink.Width, 0));
+        return g;
+    }
+
     public static IEnumerable<Picture> Pictures() { yield break; }
 }

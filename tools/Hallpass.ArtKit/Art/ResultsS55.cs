@@ -15,6 +15,9 @@ public static class ResultsS55
         yield return Result("results/out_59.svg", Out59(), "out 59: the ninja pins the boy down for getting the frames wrong");
         yield return Result("results/clear_34.svg", Clear34(), "clear 34: the boy, painted like the flower backdrop, stands still while the teacher walks past");
         yield return Result("results/out_42.svg", Out42(), "out 42: the teacher hauls the boy out of the goal in the goalkeeper's baggy kit", sky: true);
+        yield return Result("results/clear_35.svg", Clear35(), "clear 35: the teacher lies flat on the gym stand, tripped by a foot from under the bench, while the boy sits pretty");
+        yield return Result("results/out_43.svg", Out43(), "out 43: the boy lies flat on the gym stand, tripped by a foot from under the bench, and the PE teacher stands over him");
+        yield return Result("results/out_44.svg", Out44(), "out 44: the otaku wails and points while the teacher grabs the boy, the otaku's game still in his hand");
         yield return Result("results/out_41.svg", Out41(), "out 41: Oka hugs the boy in front of the portrait on the board, and the teacher glares");
     }
 
@@ -58,6 +61,42 @@ public static class ResultsS55
             Group.At(220, 330, Group.With(Affine.Scale(0.9, 0.9), Props.FootballGoal(Ink.Width / 0.9))),
             Group.At(90, 400, Props.Ball(Ink.Width, 0.7)),
             Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(420, 435), boy));
+    }
+
+    /// <summary>A gym with a low wooden stand and its bench, the stand's top at <paramref name="top"/>.</summary>
+    private static Node GymStand(double top = 280)
+    {
+        var g = Group.Of(Indoors(top + 80),
+            Draw.Solid(Draw.RectG(-10, top, 620, 80, 4), Palette.DarkWood, Ink.Width, 10),
+            Draw.Solid(Draw.RectG(-10, top - 8, 620, 14, 4), Palette.Floor, Ink.Width, 3),
+            Draw.Fill(Draw.RectG(40, top - 40, 520, 30), Palette.Shadowy.Base, 0.5),
+            Draw.Solid(Draw.RectG(30, top - 60, 540, 18, 5), Palette.Floor, Ink.Width, 4));
+        foreach (var x in new[] { 60.0, 300, 540 }) g.Add(Draw.Solid(Draw.RectG(x - 6, top - 44, 12, 36, 3), Palette.Steel, 3, 0));
+        return g;
+    }
+
+    private static Node Clear35() => Group.Of(
+        GymStand(),
+        Group.With(Affine.Translate(200, 224) * Affine.Scale(0.85, 0.85), Cast.Boy(Poses.Sit, Expression.Smug, Facing.Right)),
+        Group.At(470, 260, Stage62.Foot(130)),
+        Group.At(330, 398, Group.With(Affine.Scale(0.85, 0.85), Stage62.Flat(Cast.Teacher(Poses.Stuck, Expression.Dizzy, Facing.Left)))),
+        Fx.Sparkle(new Vec(120, 90), 18), Fx.Sparkle(new Vec(260, 60), 12));
+
+    private static Node Out43() => Group.Of(
+        GymStand(),
+        Group.At(470, 260, Stage62.Foot(130)),
+        Group.At(280, 398, Group.With(Affine.Scale(0.9, 0.9), Stage62.Flat(Cast.Boy(Poses.Stuck, Expression.Cry, Facing.Left)))),
+        Group.At(480, 440, Cast.PeTeacher(Poses.HandsOnHips, Expression.Angry, Facing.Left)),
+        Fx.Exclaim(new Vec(545, 100), 56));
+
+    private static Node Out44()
+    {
+        var teacher = Cast.Teacher(Poses.Grab, Expression.Shout, Facing.Left, noticed: true);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left, frontHand: Stage62.Game());
+        return Group.Of(
+            GymStand(),
+            Group.At(110, 290, Ota(Poses.Point, Expression.Cry, Facing.Right)),
+            Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(450, 440), boy));
     }
 
     private static Node Out41()
