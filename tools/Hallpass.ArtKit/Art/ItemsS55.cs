@@ -22,6 +22,7 @@ public static class ItemsS55
         yield return Item("ball", Props.Ball(Ink.Width, 1.4), "a football");
         yield return Item("dumbbell", Props.Dumbbell(Ink.Width, 0.95), "a dumbbell");
         yield return Item("kickOutfit", Props.Outfit(Palette.Red, Ink.Width, 1.05), "the kicker's red kit");
+        yield return Item("sportOutfit", Props.Outfit(Palette.Orange, Ink.Width, 1.05), "the team's orange kit");
         yield return Item("defOutfit", Props.Outfit(Palette.Yellow, Ink.Width, 1.05), "the goalkeeper's yellow kit");
     }
 }

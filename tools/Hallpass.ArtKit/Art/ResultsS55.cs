@@ -18,6 +18,7 @@ public static class ResultsS55
         yield return Result("results/clear_35.svg", Clear35(), "clear 35: the teacher lies flat on the gym stand, tripped by a foot from under the bench, while the boy sits pretty");
         yield return Result("results/out_43.svg", Out43(), "out 43: the boy lies flat on the gym stand, tripped by a foot from under the bench, and the PE teacher stands over him");
         yield return Result("results/out_44.svg", Out44(), "out 44: the otaku wails and points while the teacher grabs the boy, the otaku's game still in his hand");
+        yield return Result("results/clear_36.svg", Clear36(), "clear 36: the boy in the team's kit stretches in line with the others while the teacher walks past", sky: true);
         yield return Result("results/out_41.svg", Out41(), "out 41: Oka hugs the boy in front of the portrait on the board, and the teacher glares");
     }
 
@@ -98,6 +99,15 @@ public static class ResultsS55
             Group.At(110, 290, Ota(Poses.Point, Expression.Cry, Facing.Right)),
             Grabbed(teacher, Cast.TeacherLook with { Skin = Palette.FaceRed }, new Vec(450, 440), boy));
     }
+
+    private static Node Clear36() => Group.Of(
+        Outdoors(260, Palette.Earth),
+        Group.With(Affine.Translate(110, 380) * Affine.Scale(0.8, 0.8), Rig.Draw(Stage63.TeamKit(GuyLook(Palette.Orange, Hair.Short, Palette.HairBrown)), Poses.ArmsUp, Expression.Calm, Facing.Front)),
+        Group.With(Affine.Translate(250, 385) * Affine.Scale(0.8, 0.8), Cast.Boy(Poses.ArmsUp, Expression.Smug, Facing.Front, Stage63.TeamKit(Cast.BoyLook))),
+        Group.With(Affine.Translate(390, 380) * Affine.Scale(0.8, 0.8), Rig.Draw(Stage63.TeamKit(GirlLook(Palette.Orange)), Poses.ArmsUp, Expression.Calm, Facing.Front)),
+        Group.With(Affine.Translate(520, 445) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right)),
+        Fx.SpeedLines(new Vec(468, 410), 50, 1, 2, 30),
+        Fx.Sparkle(new Vec(250, 60), 18), Fx.Sparkle(new Vec(330, 100), 12));
 
     private static Node Out41()
     {
