@@ -31,4 +31,18 @@ public class StageRulesS60Tests
         Assert.True(s.kickOutfit.IsDestroyed);
         Assert.Contains(g.Ui.itemList.Children, slot => slot.ActiveSelf && slot.GetComponent<DragItemCont>()?.myName == "kickOutfit");
     }
+
+    [Fact]
+    public void Stage_64_the_red_gap_stops_taking_drops_once_the_boy_stands_in_it()
+    {
+        var (g, s) = Stage<Stage64Manager>(64);
+        Assert.True(s.box2d.Enabled);
+        Assert.True(s.Swipe("redbib", "drop1"));
+        Assert.False(s.box2d.Enabled);
+        Assert.True(s.isPull);
+        g.Run(5.1f);
+        // The gap still stands in the scene, but no icon released over it reports it any more.
+        Assert.True(s.box2d.Object.ActiveInHierarchy);
+        Assert.False(s.blockPanel.ActiveSelf);
+    }
 }

@@ -117,7 +117,7 @@ public class StageScenesTests
     /// </summary>
     private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
     {
-        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"), ("Stage62", "gori1"), ("Stage63", "gori1"),
+        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"), ("Stage62", "gori1"), ("Stage63", "gori1"), ("Stage64", "gori1"),
     };
 
     [Theory]

@@ -96,14 +96,5 @@ public sealed class Stage63Manager : StageScript
         Unblock();
     }
 
-    private IEnumerator Gori()
-    {
-        BlockWithoutViews();
-        Swap(buka0, buka1go);
-        yield return Wait(0.5f);
-        StageSound(Sfx.Notice);
-        Swap(gori1, gori2);
-        yield return Wait(1.7f);
-        Out(2, 2);
-    }
+    private IEnumerator Gori() => PeTeacherSpots(buka0, buka1go, gori1, gori2, 0.5f);
 }
