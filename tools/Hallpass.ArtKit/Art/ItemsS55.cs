@@ -23,6 +23,10 @@ public static class ItemsS55
         yield return Item("dumbbell", Props.Dumbbell(Ink.Width, 0.95), "a dumbbell");
         yield return Item("kickOutfit", Props.Outfit(Palette.Red, Ink.Width, 1.05), "the kicker's red kit");
         yield return Item("sportOutfit", Props.Outfit(Palette.Orange, Ink.Width, 1.05), "the team's orange kit");
+        yield return Item("sticklong", Group.With(Affine.Rotate(-40), Props.Stick(170, Ink.Width)), "a long stick");
+        yield return Item("stickgroup", Props.StickBundle(Ink.Width, 1), "a bundle of sticks");
+        yield return Item("stickman", Scaled(l => Props.StickMan(l), 0.62), "a little figure made of sticks");
+        yield return Item("ladder", Scaled(l => Group.With(Affine.Rotate(30), Props.Ladder(300, l)), 0.42), "a ladder made of sticks");
         yield return Item("defOutfit", Props.Outfit(Palette.Yellow, Ink.Width, 1.05), "the goalkeeper's yellow kit");
     }
 }

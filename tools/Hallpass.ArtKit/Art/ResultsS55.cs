@@ -19,6 +19,7 @@ public static class ResultsS55
         yield return Result("results/out_43.svg", Out43(), "out 43: the boy lies flat on the gym stand, tripped by a foot from under the bench, and the PE teacher stands over him");
         yield return Result("results/out_44.svg", Out44(), "out 44: the otaku wails and points while the teacher grabs the boy, the otaku's game still in his hand");
         yield return Result("results/clear_36.svg", Clear36(), "clear 36: the boy in the team's kit stretches in line with the others while the teacher walks past", sky: true);
+        yield return Result("results/clear_37.svg", Clear37(), "clear 37: the boy lies low on top of the tall gym cabinet, the stick ladder against it, while the teacher walks by below");
         yield return Result("results/out_41.svg", Out41(), "out 41: Oka hugs the boy in front of the portrait on the board, and the teacher glares");
     }
 
@@ -108,6 +109,14 @@ public static class ResultsS55
         Group.With(Affine.Translate(520, 445) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right)),
         Fx.SpeedLines(new Vec(468, 410), 50, 1, 2, 30),
         Fx.Sparkle(new Vec(250, 60), 18), Fx.Sparkle(new Vec(330, 100), 12));
+
+    private static Node Clear37() => Group.Of(
+        Indoors(330),
+        Group.With(Affine.Translate(420, 440) * Affine.Scale(0.6, 0.6), Stage65.Cabinet()),
+        Group.With(Affine.Translate(378, 440) * Affine.Scale(0.6, 0.6), Stage65.Leaning()),
+        Group.With(Affine.Translate(430, 158) * Affine.Scale(0.7, 0.7), Cast.Boy(Poses.Crouch, Expression.Smug, Facing.Left)),
+        Group.With(Affine.Translate(170, 445) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right)),
+        Fx.Sparkle(new Vec(520, 40), 16), Fx.Sparkle(new Vec(330, 60), 12));
 
     private static Node Out41()
     {

@@ -105,8 +105,9 @@ public static partial class Props
 
     /// <summary>A stick figure made of sticks, standing on its own.</summary>
     public static Node StickMan(double line = Ink.Bold, double s = 1) => Group.Of(
-        Line(V(0, -150 * s), V(0, -60 * s), 12, Wood.Base), Line(V(0, -60 * s), V(-30 * s, 0), 12, Wood.Base), Line(V(0, -60 * s), V(30 * s, 0), 12, Wood.Base),
-        Line(V(-45 * s, -120 * s), V(45 * s, -120 * s), 12, Wood.Base), Solid(CircleG(0, -170 * s, 22 * s), Wood, line, 4));
+        Tube([V(0, -150 * s), V(0, -60 * s)], 12 * s, Wood.Base, line), Tube([V(0, -60 * s), V(-30 * s, 0)], 12 * s, Wood.Base, line),
+        Tube([V(0, -60 * s), V(30 * s, 0)], 12 * s, Wood.Base, line), Tube([V(-45 * s, -120 * s), V(45 * s, -120 * s)], 12 * s, Wood.Base, line),
+        Solid(CircleG(0, -170 * s, 22 * s), Wood, line, 4));
 
     public static Node Ladder(double height, double line = Ink.Bold, double s = 1)
     {
