@@ -27,6 +27,7 @@ public static class ItemsS55
         yield return Item("stickgroup", Props.StickBundle(Ink.Width, 1), "a bundle of sticks");
         yield return Item("stickman", Scaled(l => Props.StickMan(l), 0.62), "a little figure made of sticks");
         yield return Item("ladder", Scaled(l => Group.With(Affine.Rotate(30), Props.Ladder(300, l)), 0.42), "a ladder made of sticks");
+        yield return Item("goldPaint", Props.PaintPot(Ink.Width, 1.5), "a pot of gold paint");
         yield return Item("defOutfit", Props.Outfit(Palette.Yellow, Ink.Width, 1.05), "the goalkeeper's yellow kit");
     }
 }

@@ -20,6 +20,7 @@ public static class ResultsS55
         yield return Result("results/out_44.svg", Out44(), "out 44: the otaku wails and points while the teacher grabs the boy, the otaku's game still in his hand");
         yield return Result("results/clear_36.svg", Clear36(), "clear 36: the boy in the team's kit stretches in line with the others while the teacher walks past", sky: true);
         yield return Result("results/clear_37.svg", Clear37(), "clear 37: the boy lies low on top of the tall gym cabinet, the stick ladder against it, while the teacher walks by below");
+        yield return Result("results/clear_38.svg", Clear38(), "clear 38: the boy, painted gold, poses on the statue's plinth while the teacher walks past admiring it", sky: true);
         yield return Result("results/out_41.svg", Out41(), "out 41: Oka hugs the boy in front of the portrait on the board, and the teacher glares");
     }
 
@@ -117,6 +118,13 @@ public static class ResultsS55
         Group.With(Affine.Translate(430, 158) * Affine.Scale(0.7, 0.7), Cast.Boy(Poses.Crouch, Expression.Smug, Facing.Left)),
         Group.With(Affine.Translate(170, 445) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Neutral, Facing.Right)),
         Fx.Sparkle(new Vec(520, 40), 16), Fx.Sparkle(new Vec(330, 60), 12));
+
+    private static Node Clear38() => Group.Of(
+        Outdoors(270, Palette.Earth),
+        Group.With(Affine.Translate(380, 430) * Affine.Scale(0.8, 0.8), Props.Plinth(Ink.Width / 0.8)),
+        Group.With(Affine.Translate(380, 282) * Affine.Scale(0.8, 0.8), Stage66.GoldStatue()),
+        Group.With(Affine.Translate(150, 445) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
+        Fx.Sparkle(new Vec(470, 90), 20), Fx.Sparkle(new Vec(300, 120), 14), Fx.Sparkle(new Vec(520, 200), 12));
 
     private static Node Out41()
     {

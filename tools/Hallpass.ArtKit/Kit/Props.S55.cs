@@ -189,4 +189,12 @@ public static partial class Props
         Solid(EllipseG(0, -14, 46, 14), Palette.White, line, 0),
         Solid(RectG(75, -200, 10, 200, 4), Palette.Yellow, Ink.Width, 0),
         Solid(PolyG(V(85, -200), V(140, -178), V(85, -156)), Palette.Red, line, 0));
+
+    /// <summary>A stone statue's plinth standing empty, a plaque on its front.</summary>
+    public static Node Plinth(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 120),
+        Solid(RectG(-110, -40, 220, 40, 4), Palette.Stone, line, 6),
+        Solid(RectG(-88, -164, 176, 126, 4), Palette.Stone, line, 10),
+        Solid(RectG(-100, -186, 200, 26, 4), Palette.Stone, line, 5),
+        Solid(RectG(-40, -130, 80, 48, 3), Gold, 3, 5));
 }
