@@ -116,6 +116,32 @@ public class RenderTests
         Assert.True(maxY - minY < 70, $"ink spans {maxY - minY} px high: the word was cut onto two lines");
     }
 
+    [Theory]
+    [InlineData("Drag an item onto a person or thing to use it, and look in both views for what you can pick up.", "latin")]
+    [InlineData("アイテムを人や物にドラッグして使おう。両方の画面で拾えるものを探してみよう。", null)]
+    [InlineData("아이템을 사람이나 물건에 드래그해서 사용해 보세요. 양쪽 화면에서 주울 수 있는 것을 찾아보세요.", "ko")]
+    public void Text_with_more_lines_than_its_box_holds_stays_inside_the_box(string text, string? font)
+    {
+        var log = new Logger(toStandardError: false);
+        var rt = new Runtime(new RuntimeOptions { Logger = log });
+        rt.Scenes.Register("T", _ =>
+        {
+            var o = new SceneObject("label") { Size = new Vec2(300, 120) };
+            o.AddComponent<EngineText>(t => { t.Value = text; t.Font = font; t.FontSize = 48; t.Color = Rgba.White; });
+        });
+        rt.Scenes.LoadNow("T");
+        var px = Graphics.Run(log, r => r.Pixels(rt));
+        int minX = 720, maxX = 0, minY = 1280, maxY = 0;
+        for (int y = 0; y < 1280; y++)
+            for (int x = 0; x < 720; x++)
+                if (px[y * 720 + x].R > 128) { minX = Math.Min(minX, x); maxX = Math.Max(maxX, x); minY = Math.Min(minY, y); maxY = Math.Max(maxY, y); }
+        // The box spans x 210..510 and y 580..700 on the canvas; the words keep inside it.
+        Assert.InRange(minX, 210, 510);
+        Assert.InRange(maxX, 210, 510);
+        Assert.InRange(minY, 578, 702);
+        Assert.InRange(maxY, 578, 702);
+    }
+
     [Fact]
     public void Missing_unreadable_and_outside_art_draws_a_placeholder_and_logs_once_each()
     {

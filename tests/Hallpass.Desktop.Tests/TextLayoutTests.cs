@@ -15,6 +15,10 @@ public class TextLayoutTests
     [InlineData("あいう。", 30, new[] { "あい", "う。" })]             // a full stop does not start a line
     [InlineData("Stage 12 ステージ", 80, new[] { "Stage 12", "ステージ" })]
     [InlineData("화살표를 눌러 보세요", 100, new[] { "화살표를 눌러", "보세요" })]     // Korean breaks at its spaces
+    [InlineData("アイテムをドラッグ", 60, new[] { "アイテムを", "ドラッグ" })]       // a katakana word stays whole, the break follows the particle
+    [InlineData("ひびをみつけたよ", 60, new[] { "ひびを", "みつけたよ" })]
+    [InlineData("窓を開けて、外へ出よう", 80, new[] { "窓を開けて、", "外へ出よう" })] // a comma is the best place near the end
+    [InlineData("あいうえおかきくけこ", 50, new[] { "あいうえお", "かきくけこ" })]    // with no better place, the line is filled
     public void Lines_break_at_spaces_in_latin_and_korean_and_between_characters_in_chinese_and_japanese(string text, float width, string[] lines)
     {
         Assert.Equal(lines, TextLayout.Wrap(text, width, TenEach));

@@ -98,7 +98,9 @@ public static class ArtKitCommand
         var problems = new List<string>();
         foreach (var source in sources)
         {
-            var r = SvgWriter.Render(source);
+            RenderedPicture r;
+            try { r = SvgWriter.Render(source); }
+            catch (InvalidOperationException e) { problems.Add(e.Message); continue; }
             var (w, h) = ExpectedSize(source.File);
             problems.AddRange(SvgRules.Check(r.Svg, w, h).Select(p => $"{source.File}: {p}"));
             rendered.Add(r);

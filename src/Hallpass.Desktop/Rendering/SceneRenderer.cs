@@ -103,10 +103,13 @@ public sealed class SceneRenderer : IDisposable
         int px = PixelSize(t.FontSize * sy * pixelsPerUnit);
         if (px > 1024) px = 1024;
         var font = system.GetFont(px);
-        float box = o.Size.X;
+        // Words keep a margin inside their box, in every language: a few percent of the box on each side.
+        float box = o.Size.X > 0 ? o.Size.X * (1f - 2f * TextMargin) : 0f;
+        float boxHeight = o.Size.Y > 0 ? o.Size.Y * (1f - 2f * TextMargin) : 0f;
         float fontSize = t.FontSize;
-        // A word wider than its box would be cut in the middle: draw the text smaller instead, down to 60 percent.
-        float fit = FitScale(t.Value, t.Font, px, box, font, t.FontSize);
+        // A word wider than its box, or more lines than the box holds, would spill out of it: draw the text smaller
+        // instead, down to half its size.
+        float fit = FitScale(t.Value, t.Font, px, box, boxHeight, font, t.FontSize);
         if (fit < 1f)
         {
             fontSize *= fit;
@@ -135,19 +138,37 @@ public sealed class SceneRenderer : IDisposable
         batch.GlyphTransform = Affine2.Identity;
     }
 
-    /// <summary>How much smaller the text must be drawn so that its widest word fits the box (1 when it fits).</summary>
-    private float FitScale(string text, string? fontKey, int px, float box, SpriteFontBase font, float fontSize)
+    /// <summary>The share of a text box kept free on each side.</summary>
+    public const float TextMargin = 0.04f;
+
+    /// <summary>
+    /// How much smaller the text must be drawn so that its widest word fits the box's width and its lines its height
+    /// (1 when it fits as it is).
+    /// </summary>
+    private float FitScale(string text, string? fontKey, int px, float box, float boxHeight, SpriteFontBase font, float fontSize)
     {
         if (box <= 0) return 1f;
-        var key = (text, fontKey, px, box);
+        var key = (text, fontKey, px, box * 10000f + boxHeight);
         if (fits.TryGetValue(key, out var cached)) return cached;
         if (fits.Count > 4000) fits.Clear();
+        float unitsPerPixel = fontSize / px;
         float widest = 0f;
         foreach (var word in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
             if (!word.Any(TextLayout.IsCjk)) // Chinese and Japanese break between any two characters
-                widest = MathF.Max(widest, font.MeasureString(word).X * fontSize / px);
-        return fits[key] = widest <= box ? 1f : MathF.Max(0.6f, box / widest);
+                widest = MathF.Max(widest, font.MeasureString(word).X * unitsPerPixel);
+        // A little under the exact ratio: the drawn size is rounded to whole font pixels.
+        float scale = widest <= box ? 1f : MathF.Max(MinFit, box / widest * 0.97f);
+        // Then as many lines as the box holds: the glyphs scale with the size, so wrap in a box grown by 1 / scale.
+        while (boxHeight > 0 && scale > MinFit)
+        {
+            int lines = TextLayout.Wrap(text, box / scale, s => font.MeasureString(s).X * unitsPerPixel).Count;
+            if (lines * font.LineHeight * unitsPerPixel * scale <= boxHeight) break;
+            scale = MathF.Max(MinFit, scale * 0.92f);
+        }
+        return fits[key] = scale;
     }
+
+    private const float MinFit = 0.5f;
 
     private (List<string>, float[]) Layout(string text, string? fontKey, int px, float box, SpriteFontBase font, float unitsPerPixel)
     {

@@ -3,6 +3,7 @@ namespace Hallpass.Desktop.Rendering;
 /// <summary>Breaks text into lines that fit a width: at spaces in Latin text, between any two characters in CJK text.</summary>
 public static class TextLayout
 {
+
     /// <summary>Closing punctuation that stays with the character before it rather than starting a line.</summary>
     private const string NoLineStart = "、。，．！？：；」』）】〉》’”…ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ!),.:;?]}";
 
@@ -18,15 +19,27 @@ public static class TextLayout
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
         {
             if (maxWidth <= 0) { lines.Add(paragraph); continue; }
-            var line = "";
+            var units = new List<string>();
             foreach (var unit in Units(paragraph))
             {
-                if (line.Length == 0 && unit.Trim().Length == 0) continue; // no leading spaces on a wrapped line
-                var candidate = line + unit;
-                if (line.Length == 0 || measure(candidate.TrimEnd()) <= maxWidth) { line = candidate; continue; }
-                lines.Add(line.TrimEnd());
-                line = unit.TrimStart();
+                if (units.Count == 0 && unit.Trim().Length == 0) continue; // no leading spaces on a wrapped line
+                var candidate = string.Concat(units) + unit;
+                if (units.Count == 0 || measure(candidate.TrimEnd()) <= maxWidth) { units.Add(unit); continue; }
+                // Chinese and Japanese may break between any two characters, but a break inside a word reads badly:
+                // move back to a better place near the end of the line when there is one.
+                int at = BetterBreak(units, maxWidth, measure);
+                lines.Add(string.Concat(units.Take(at)).TrimEnd());
+                var carried = units.Skip(at).ToList();
+                units = carried;
+                units.Add(units.Count == 0 ? unit.TrimStart() : unit);
+                // What was carried over plus the new piece may itself not fit: go on from a fresh line.
+                while (units.Count > 1 && measure(string.Concat(units).TrimEnd()) > maxWidth)
+                {
+                    lines.Add(string.Concat(units.Take(units.Count - 1)).TrimEnd());
+                    units = [units[^1].TrimStart()];
+                }
             }
+            var line = string.Concat(units);
             // A single word wider than the box: cut it where it overflows.
             lines.AddRange(BreakLong(line.TrimEnd(), maxWidth, measure));
         }
@@ -35,6 +48,42 @@ public static class TextLayout
         foreach (var l in lines) result.AddRange(maxWidth > 0 ? BreakLong(l, maxWidth, measure) : new[] { l });
         return result;
     }
+
+    /// <summary>How many pieces of a full line to keep: all of them, unless a better place to break lies among its last few.</summary>
+    private static int BetterBreak(List<string> units, float maxWidth, Func<string, float> measure)
+    {
+        int n = units.Count;
+        if (n < 2 || !IsCjk(units[^1][0])) return n;
+        int best = n, bestScore = 1;
+        // Look back a few characters at most, and never leave the line less than half full.
+        for (int j = n - 1; j >= Math.Max(1, n - 6); j--)
+        {
+            if (measure(string.Concat(units.Take(j)).TrimEnd()) < maxWidth / 2) break;
+            int score = BreakScore(units[j - 1][^1], units[j][0]);
+            if (score > bestScore) { best = j; bestScore = score; }
+        }
+        // Breaking at the end of the line is good when nothing better is near.
+        return BreakScore(units[n - 1][^1], '\0') >= bestScore ? n : best;
+    }
+
+    private const string Closing = "、。，．！？：；」』）】〉》…";
+    private const string Opening = "「『（【〈《";
+    /// <summary>Japanese particles and Chinese function characters after which a phrase ends.</summary>
+    private const string PhraseEnds = "はがをにでともへやのね的了着过和与在";
+
+    /// <summary>How good a break between two characters is: 3 at punctuation, 2 at a phrase's end, 1 anywhere else, 0 inside a katakana word.</summary>
+    private static int BreakScore(char before, char after)
+    {
+        if (Closing.IndexOf(before) >= 0 || Opening.IndexOf(after) >= 0) return 3;
+        if (after == '\0') return 1;
+        if (IsKatakana(before) && IsKatakana(after)) return 0;
+        if (IsHiragana(before) && !IsHiragana(after) && IsCjk(after)) return 2;
+        if (PhraseEnds.IndexOf(before) >= 0 && !IsKatakana(after)) return 2;
+        return 1;
+    }
+
+    private static bool IsHiragana(char c) => c >= 0x3041 && c <= 0x309F;
+    private static bool IsKatakana(char c) => c >= 0x30A0 && c <= 0x30FF || c == 'ー';
 
     private static IEnumerable<string> BreakLong(string line, float maxWidth, Func<string, float> measure)
     {

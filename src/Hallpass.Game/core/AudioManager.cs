@@ -83,6 +83,8 @@ public sealed class AudioManager : Component
     private void Play(AudioClip clip, string name)
     {
         current = clip;
+        // A scene may have faded the music out (the chase's last fade); a new track starts at full volume again.
+        if (!pause) Runtime.Audio.MusicVolume = 1f;
         Runtime.Audio.PlayMusic(clip, loop: true);
         Recorder.RecordMusic(name);
     }

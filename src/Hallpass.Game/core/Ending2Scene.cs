@@ -27,7 +27,7 @@ public static class Ending2Scene
         m.bossSerif = balloon;
 
         var front = SceneKit.Root("Ending2Front", 100);
-        var exit = SceneKit.Button("exitBtn", front, 0f, -530f, 320f, 110f, FrameArt.NextStageButton, m, nameof(Ending2Manager.TapExitBtn));
+        var exit = SceneKit.Button("exitBtn", front, 0f, -560f, 320f, 110f, FrameArt.NextStageButton, m, nameof(Ending2Manager.TapExitBtn));
         SceneKit.LocalizeLabel(exit, "endingExitButton");
         exit.Object.SetActive(false);
         m.exitBtn = exit.Object;

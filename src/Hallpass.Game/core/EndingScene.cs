@@ -34,7 +34,7 @@ public static class EndingScene
         m.bossSerif = balloon;
 
         var front = SceneKit.Root("EndingFront", 100);
-        var exit = SceneKit.Button("exitBtn", front, 0f, -530f, 320f, 110f, FrameArt.NextStageButton, m, nameof(EndingManager.TapExitBtn));
+        var exit = SceneKit.Button("exitBtn", front, 0f, -560f, 320f, 110f, FrameArt.NextStageButton, m, nameof(EndingManager.TapExitBtn));
         SceneKit.LocalizeLabel(exit, "endingExitButton");
         exit.Object.SetActive(false);
         m.exitBtn = exit.Object;

@@ -41,7 +41,8 @@ public static class OpeningScene
         next.Object.LocalScale = new Vec3(-1f, 1f, 1f);
         var label = SceneKit.Label(next)!;
         label.Object.LocalScale = new Vec3(-1f, 1f, 1f);
-        label.Object.LocalPosition = new Vec3(-18f, 0f);
+        // In the middle of the arrow's body, not of the whole picture with its head.
+        label.Object.LocalPosition = new Vec3(27f, 0f);
         SceneKit.Localize(label, "openingNextButton");
         m.nextBtn = next.Object;
     }

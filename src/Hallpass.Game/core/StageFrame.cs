@@ -84,7 +84,11 @@ public static partial class StageFrame
         // The loading panel: over everything during its first second.
         var loading = new SceneObject("sceneLoadPanel") { SortOrder = Layers.Loading, Size = new Vec2(Canvas.Width, Canvas.Height) };
         loading.AddComponent<Image>(i => { i.Sprite = FrameArt.LoadingBackground; i.Color = Rgba.White; i.CatchesTaps = true; });
-        ui.loadingLogo_Img = LabelledPicture("loadingLogo", loading, 0f, 140f, 360f, 360f, FrameArt.Logo, 56f);
+        ui.loadingLogo_Img = LabelledPicture("loadingLogo", loading, 0f, 160f, 360f, 360f, FrameArt.Logo, 56f);
+        // The game's name under the ticket in ink, not in white over the ticket and the boy's hands.
+        var logoLabel = LabelOf(ui.loadingLogo_Img)!;
+        logoLabel.Object.LocalPosition = new Vec3(0f, -215f);
+        logoLabel.Color = Ink;
         var loadLabel = NewText("loadStageNo", loading, 0f, -150f, 600f, 80f, 48f, Ink);
         loading.SetActive(false);
         ui.sceneLoadPanel = loading;

@@ -31,7 +31,9 @@ public static class TitleScene
         TitleWords(SceneKit.Label(logo)!);
         SceneKit.Localize(SceneKit.Label(logo), "logo_label");
         SceneKit.Sprite("titleHero", root, 0f, -110f, 600f, 520f, SceneArt.TitleHero);
-        var loading = SceneKit.Words("titleLoading", root, 0f, -450f, 600f, 70f, 40f, SceneKit.Ink);
+        // On a plate of its own, so the words never sit on the path's outline.
+        var plate = SceneKit.Sprite("titleLoadingPlate", root, 0f, -450f, 300f, 76f, FrameArt.Panel);
+        var loading = SceneKit.Words("titleLoading", plate, 0f, 2f, 280f, 70f, 40f, SceneKit.Ink);
         SceneKit.Localize(loading, "titleLoading");
         loading.Object.ScaleTo(1.06f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 

@@ -18,11 +18,12 @@ public static class TutorialGuide
         var tm = new TutorialManager { naviPanel = panel, rightButton = ui.rightBtn, item1 = ui.itemList.FindChild("Item1")!, team = team };
 
         // The speech box's text area is its upper part; the OK button sits on its lower right edge.
-        var log = SceneKit.Sprite("navi_Log", panel, 0f, -118f, 480f, 220f, SceneArt.GuideBox);
+        var log = SceneKit.Sprite("navi_Log", panel, 0f, -118f, 440f, 200f, SceneArt.GuideBox);
         log.GetComponent<Image>()!.CatchesTaps = true;
         // Words and OK keep to the left of the box: the hand of the first step comes in from its right.
-        tm.naviText_Text = SceneKit.Words("naviText_Text", log, -60f, 30f, 320f, 140f, 30f, SceneKit.Ink);
-        var ok = SceneKit.Button("navi_OkBtn", log, -150f, -76f, 150f, 66f, FrameArt.OkButton, tm, nameof(TutorialManager.TapNavi_OkBtn), fontSize: 30f);
+        tm.naviText_Text = SceneKit.Words("naviText_Text", log, -50f, 36f, 300f, 110f, 30f, SceneKit.Ink);
+        // Inside the box's lower left corner, clear of its border.
+        var ok = SceneKit.Button("navi_OkBtn", log, -118f, -50f, 140f, 62f, FrameArt.OkButton, tm, nameof(TutorialManager.TapNavi_OkBtn), fontSize: 30f);
         SceneKit.LocalizeLabel(ok, "okButton");
         tm.navi_Log = log;
 

@@ -66,21 +66,20 @@ public sealed class UIManager : Component
     {
         stageName = Runtime.Scenes.ActiveName;
         rules = StageCatalog.RulesOf(stageName);
+        // What the scene's first drawn frame shows, before any script has started: the loading panel over a frame
+        // that already carries its words.
+        if (rules.LoadingPanel) sceneLoadPanel.SetActive(true);
+        Localize();
     }
 
     protected override void Start()
     {
-        if (rules.LoadingPanel)
-        {
-            sceneLoadPanel.SetActive(true);
-            AudioManager.instance?.SoundSE("SYSTEM", 2);
-        }
+        if (rules.LoadingPanel) AudioManager.instance?.SoundSE("SYSTEM", 2);
         background = Runtime.FindAny("Background") ?? background;
         itemList = Runtime.FindAny("Itemlist") ?? itemList;
         safeAreaPanel.SetActive(true);
         BtnManager(view1);
         Invoke(nameof(LoadFinish), 1f);
-        Localize();
         ResizeUI();
     }
 

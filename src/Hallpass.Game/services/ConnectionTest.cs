@@ -52,10 +52,13 @@ public sealed class ConnectionTest : Component
 
     protected override void Update()
     {
-        bool offline = IsOffline;
-        if (offline) Place();
-        if (panel.ActiveSelf != offline) panel.SetActive(offline);
+        // The hint panel says so itself when the network is missing, and the strip would cover its title and close button.
+        bool shown = IsOffline && Runtime.Find(HintPanelName) == null;
+        if (shown) Place();
+        if (panel.ActiveSelf != shown) panel.SetActive(shown);
     }
+
+    private const string HintPanelName = "HintPanel";
 
     /// <summary>The no-network caution in the given language, with the Chinese or Korean font.</summary>
     public void SetText(int languageNo)

@@ -3,7 +3,7 @@ using Hallpass.Engine;
 namespace Hallpass.Game;
 
 /// <summary>
-/// The review prompt: a card at the top of the screen that asks the player for a review when its scene starts (the
+/// The review prompt: a card low on the screen, over the floor, that asks the player for a review when its scene starts (the
 /// ending scenes carry it). "Rate" opens the game's store page, "Later" puts the card away. The card is small and
 /// lets the scene be played around it, so the scene's own buttons stay free.
 /// </summary>
@@ -23,13 +23,14 @@ public sealed class RequestReview : Component
     public static RequestReview Create()
     {
         var root = new SceneObject(ObjectName) { SortOrder = SortOrder, Size = new Vec2(Canvas.Width, Canvas.Height) };
-        var card = new SceneObject("reviewCard", root) { LocalPosition = new Vec3(0f, 470f), Size = new Vec2(680f, 230f) };
+        // Low on the screen: the endings speak from the top (the teacher's words, the thanks card), their exit sits below it.
+        var card = new SceneObject("reviewCard", root) { LocalPosition = new Vec3(0f, -400f), Size = new Vec2(680f, 180f) };
         card.AddComponent<Image>(i => { i.Sprite = CardArt; i.CatchesTaps = true; });
         var review = root.AddComponent<RequestReview>();
-        review.reviewText = StageFrame.NewText("reviewText", card, -135f, -4f, 350f, 190f, 32f, StageFrame.Ink);
+        review.reviewText = StageFrame.NewText("reviewText", card, -118f, -4f, 316f, 140f, 32f, StageFrame.Ink);
         review.reviewText.Align = TextAlign.Left;
-        var yes = StageFrame.LabelledButton("yesBtn", card, 195f, 40f, 260f, 80f, FrameArt.NextStageButton, review, nameof(TapYesBtn), fontSize: 30f);
-        var no = StageFrame.LabelledButton("noBtn", card, 195f, -50f, 260f, 72f, FrameArt.CloseButton, review, nameof(TapNoBtn), fontSize: 28f);
+        var yes = StageFrame.LabelledButton("yesBtn", card, 195f, 38f, 260f, 72f, FrameArt.NextStageButton, review, nameof(TapYesBtn), fontSize: 30f);
+        var no = StageFrame.LabelledButton("noBtn", card, 195f, -42f, 260f, 72f, FrameArt.CloseButton, review, nameof(TapNoBtn), fontSize: 28f);
         review.yesText = Relabel(yes, "yesText");
         review.noText = Relabel(no, "noText");
         return review;

@@ -13,8 +13,34 @@ public class StageScenesTests
     public static IEnumerable<object[]> Scenes()
     {
         var g = new TestGame();
-        return g.Rt.Scenes.Registered.Where(n => StageScene.IsMatch(n)).OrderBy(n => n, StringComparer.Ordinal)
+        return g.Rt.Scenes.Registered.Where(n => StageScene.IsMatch(n) && Framed(n)).OrderBy(n => n, StringComparer.Ordinal)
             .Select(n => new object[] { n }).ToList();
+    }
+
+    /// <summary>The scenes of stage 24's chain that play by themselves stand outside the stage frame.</summary>
+    private static bool Framed(string scene) => StageCatalog.Of(scene)?.Kind is not (StageKind.Zero or StageKind.Cutscene);
+
+    public static IEnumerable<object[]> FramelessScenes() =>
+        StageCatalog.Built.Where(s => !Framed(s.Scene)).Select(s => new object[] { s.Scene });
+
+    [Theory]
+    [MemberData(nameof(FramelessScenes))]
+    public void A_frameless_scene_fills_every_field_and_refuses_every_drop(string scene)
+    {
+        var g = new TestGame().Load(scene);
+        var holder = Assert.Single(g.Rt.AllObjects(), o => o.Name == "StageManager");
+        var script = Assert.Single(holder.GetComponents<IStageManager>());
+        Assert.Null(g.Rt.FindComponent<UIManager>());
+        var live = g.Rt.AllObjects().ToHashSet();
+        foreach (var f in StageScenes.SceneFields(script.GetType()))
+        {
+            var value = f.GetValue(script);
+            Assert.True(value is string text ? text.Length > 0 : value != null, $"{scene}: {f.Name} is not set");
+            if (value is Component c) Assert.Contains(c.Object, live);
+            if (value is SceneObject o) Assert.Contains(o, live);
+        }
+        Assert.False(script.Swipe("money", "drop1"));
+        Assert.DoesNotContain(g.LogLines, l => l.Contains("error", StringComparison.OrdinalIgnoreCase));
     }
 
     private static (TestGame G, StageScript Script) Start(string scene)
@@ -99,6 +125,8 @@ public class StageScenesTests
     {
         var (g, s) = Start(scene);
         g.PastLoading();
+        // The chase scenes open with their own loading card or fade and the teacher's entrance.
+        if (StageCatalog.Of(scene)?.Kind == StageKind.Branch) g.Run(5f);
         var background = g.Ui.background;
         var props = background.Children.Where(o => o.ActiveSelf && o.GetComponents<Button>().Any(b => b.Target == s)).ToList();
         foreach (var prop in props)
@@ -117,7 +145,9 @@ public class StageScenesTests
     /// </summary>
     private static readonly HashSet<(string Scene, string Name)> StandingAtStart = new()
     {
-        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"), ("Stage62", "gori1"), ("Stage63", "gori1"), ("Stage64", "gori1"),
+        ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"),
+        ("Stage23", "boss23"), ("Stage62", "gori1"), ("Stage63", "gori1"), ("Stage64", "gori1"), ("Stage69", "gori1"),
+        ("Stage73", "otsu1"), ("Stage76", "boss1"),
     };
 
     [Theory]

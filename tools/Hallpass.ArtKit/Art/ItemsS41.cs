@@ -14,9 +14,7 @@ public static class ItemsS41
         yield return Item("ghostcostume", Group.Of(Props.WhiteRobe(Ink.Width, 0.75), Group.At(0, -86, Props.Triangle(Ink.Width, 0.65))), "the ghost costume: the white robe with the triangle cloth");
         yield return Item("100yen", Props.Coin(Ink.Width, 1.8), "a 100-yen coin");
         yield return Item("can", Props.Can(Palette.Blue, Ink.Width, 1.2), "a can of juice");
-        yield return Item("money", Props.Money(Ink.Width, 0.9), "a few banknotes");
         yield return Item("can2", Props.Can(Palette.Orange, Ink.Width, 1.2), "a second can, another flavour");
-        yield return Item("rope3", Props.RopeCoil(Ink.Width, 1.1), "a coil of rope");
         yield return Item("dorayaki", Props.Dorayaki(Ink.Width, 1.2), "a sweet bun filled with bean paste");
         yield return Item("takecopter", Props.Propeller(Ink.Width, 0.85), "a propeller gadget worn on the head to fly");
         yield return Item("socks", Props.Socks(Ink.Width, 1.0), "a pair of smelly socks");

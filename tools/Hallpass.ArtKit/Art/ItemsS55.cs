@@ -17,8 +17,6 @@ public static class ItemsS55
         yield return Item("paper4", Props.Paper(true, Ink.Width, 0.95), "the painted portrait of Kou");
         yield return Item("mic", Props.Mic(Ink.Width, 1.4), "a microphone");
         yield return Item("Katana", Scaled(l => Props.Katana(l), 0.62, -30), "a katana");
-        yield return Item("chalk", Props.Chalk(Ink.Width, 1.5), "two sticks of chalk");
-        yield return Item("colors1", Props.PaintBox(Ink.Width, 1.1), "a box of paints");
         yield return Item("ball", Props.Ball(Ink.Width, 1.4), "a football");
         yield return Item("dumbbell", Props.Dumbbell(Ink.Width, 0.95), "a dumbbell");
         yield return Item("kickOutfit", Props.Outfit(Palette.Red, Ink.Width, 1.05), "the kicker's red kit");

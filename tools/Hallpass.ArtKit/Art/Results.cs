@@ -23,7 +23,7 @@ public static class Results
 
     public static Picture Result(string file, Node content, string purpose, bool sky = false) =>
         new(file, Group.Of(content, new Rect(2, 2, W - 4, H - 4, 0, Paint.Line(Ink.Line, Ink.Width))), new Frame.Fixed(W, H), purpose)
-        { Gradients = sky ? [Sky] : [] };
+        { Gradients = sky ? [Sky] : [], Bleeds = true };
 
     public static Node Outdoors(double groundY, Tone ground) => Group.Of(
         new Rect(0, 0, W, groundY, 0, Paint.FillOnly(Sky.Url)),

@@ -122,7 +122,7 @@ public static class ResultsS55
     private static Node Clear38() => Group.Of(
         Outdoors(270, Palette.Earth),
         Group.With(Affine.Translate(380, 430) * Affine.Scale(0.8, 0.8), Props.Plinth(Ink.Width / 0.8)),
-        Group.With(Affine.Translate(380, 282) * Affine.Scale(0.8, 0.8), Stage66.GoldStatue()),
+        Group.With(Affine.Translate(380, 294) * Affine.Scale(0.8, 0.8), Stage66.GoldStatue()),
         Group.With(Affine.Translate(150, 445) * Affine.Scale(0.85, 0.85), Cast.Teacher(Poses.Walk, Expression.Smile, Facing.Right)),
         Fx.Sparkle(new Vec(470, 90), 20), Fx.Sparkle(new Vec(300, 120), 14), Fx.Sparkle(new Vec(520, 200), 12));
 

@@ -47,7 +47,7 @@ public static class ScenesArt
     }
 
     private static Picture Fixed(string file, Node content, int w, int h, string purpose, VerticalGradient? sky = null) =>
-        new(file, content, new Frame.Fixed(w, h), purpose) { Gradients = sky is null ? [] : [sky] };
+        Frames.Fixed(file, content, w, h, purpose) with { Gradients = sky is null ? [] : [sky] };
 
     /// <summary>A raised pill: a darker lip below and a highlight streak, drawn inside w x h.</summary>
     public static Node Pill(Tone tone, double w, double h)
@@ -56,7 +56,7 @@ public static class ScenesArt
         return Group.Of(
             Flat(RectG(3, 9, w - 6, h - 12, r), tone.Shade),
             Solid(RectG(3, 3, w - 6, h - 12, r), tone, Ink.Width, 0),
-            Line(V(3 + r * 0.8, 3 + (h - 12) * 0.26), V(3 + w * 0.3, 3 + (h - 12) * 0.26), 6, "#ffffff", 0.6));
+            Line(V(3 + r * 0.9, 3 + (h - 12) * 0.13), V(3 + w * 0.26, 3 + (h - 12) * 0.13), 5, "#ffffff", 0.6));
     }
 
     private static Node TitleBackground()

@@ -55,7 +55,7 @@ public static class ScenesCutscenes
     }
 
     private static Picture Fixed(string file, Node content, int w, int h, string purpose, VerticalGradient? sky = null) =>
-        new(file, content, new Frame.Fixed(w, h), purpose) { Gradients = sky is null ? [] : [sky] };
+        Frames.Fixed(file, content, w, h, purpose) with { Gradients = sky is null ? [] : [sky] };
 
     private static Picture Pose(string file, Node content, int w, int h, string purpose) => Fixed(file, content, w, h, purpose);
 
@@ -167,7 +167,7 @@ public static class ScenesCutscenes
         return Group.Of(
             Flat(PathG(Shapes.RoundedPoly(14, V(6, 57), V(62, 13), V(62, 30), V(242, 30), V(242, 98), V(62, 98), V(62, 105), V(6, 61))), tone.Shade),
             Solid(PathG(body), tone, Ink.Width, 0),
-            Line(V(80, 34), V(160, 34), 6, "#ffffff", 0.6));
+            Line(V(84, 30), V(150, 30), 5, "#ffffff", 0.6));
     }
 
     private static Node OpeningBackground()

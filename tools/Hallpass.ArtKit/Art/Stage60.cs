@@ -23,10 +23,10 @@ public static class Stage60
         s.Background(Classroom());
         s.Draw("chalk2", Portrait(false));
         s.Draw("colors2", Portrait(true));
-        s.Draw("chalk", Props.Chalk(Ink.Bold, 0.8));
+        s.Draw("chalk", Props.Chalk());
         s.Draw("backdrop", Backdrop());
         s.Draw("desk", Props.Desk());
-        s.Draw("colors1", Props.PaintBox());
+        s.Draw("colors1", Props.PaintSet());
         s.Draw("buka1go", Cast.Boy(Poses.Point, Expression.Smug, Facing.Right));
         s.Draw("buka2go", Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Right));
         s.Draw("buka3cl", Group.Of(Cast.Boy(Poses.StandFront, Expression.Calm, Facing.Front, PaintedBoy), Blooms(new Vec(-60, -60), new Vec(50, -110), new Vec(-20, -150))));

@@ -42,7 +42,7 @@ public static class Ui
         yield return Fixed("ui/check.svg", Check(), 100, 100, "stage select: cleared stage");
     }
 
-    private static Picture Fixed(string file, Node content, int w, int h, string purpose) => new(file, content, new Frame.Fixed(w, h), purpose);
+    private static Picture Fixed(string file, Node content, int w, int h, string purpose) => Frames.Fixed(file, content, w, h, purpose);
 
     /// <summary>A raised button: a darker lip below, a highlight streak on top. Drawn from (4, 4).</summary>
     private static Node RoundButton(Tone tone, double d)
@@ -52,13 +52,14 @@ public static class Ui
         return Group.Of(
             Flat(CircleG(c.X, c.Y + 10, r), tone.Shade),
             Solid(CircleG(c.X, c.Y, r), tone, Ink.Width, 0),
-            Line(new PathData().M(c.X - r * 0.62, c.Y - r * 0.3).Q(c.X - r * 0.5, c.Y - r * 0.62, c.X - r * 0.15, c.Y - r * 0.72), 7, "#ffffff", 0.7));
+            // The streak hugs the rim, clear of the words written across the middle.
+            Line(new PathData().M(c.X - r * 0.6, c.Y - r * 0.6).Q(c.X - r * 0.42, c.Y - r * 0.8, c.X - r * 0.12, c.Y - r * 0.86), 6, "#ffffff", 0.7));
     }
 
     private static Node PillButton(Tone tone, double w, double h) => Group.Of(
         Flat(RectG(4, 14, w, h, h / 2), tone.Shade),
         Solid(RectG(4, 4, w, h, h / 2), tone, Ink.Width, 0),
-        Line(V(4 + h * 0.4, 4 + h * 0.26), V(4 + w * 0.3, 4 + h * 0.26), 7, "#ffffff", 0.6));
+        Line(V(4 + h * 0.45, 4 + h * 0.13), V(4 + w * 0.26, 4 + h * 0.13), 5, "#ffffff", 0.6));
 
     private static Node Arrow(int dir)
     {
@@ -126,8 +127,6 @@ public static class Ui
         var g = Group.Of(new Rect(0, 0, 720, 1280, 0, Paint.FillOnly("#fdf3d2")));
         for (var i = -12; i < 24; i++)
             g.Add(new Polygon([V(i * 90, 0), V(i * 90 + 45, 0), V(i * 90 + 45 + 640, 1280), V(i * 90 + 640, 1280)], Paint.FillOnly("#f8e7b0")));
-        g.Add(new Rect(0, 1180, 720, 100, 0, Paint.FillOnly(Palette.Teal.Base)));
-        g.Add(Line(V(0, 1180), V(720, 1180), Ink.Width));
         foreach (var x in new[] { 80.0, 200, 520, 640 }) g.Add(Fx.Sparkle(new Vec(x, x < 360 ? 240 : 1040), 18));
         return g;
     }

@@ -231,3 +231,201 @@ public static partial class Props
         Solid(EllipseG(55, -270, 40, 56), Palette.Metal, line, 0),
         Solid(EllipseG(55, -270, 30, 46), new Tone("#d9f0f7", "#bfe2ee"), 3, 6));
 }
+
+/// <summary>Props of stages 14 to 17: the track hurdle, the lunch box, the toilet room, the chemistry glassware.</summary>
+public static partial class Props
+{
+    private static readonly Tone HurdleBarTone = new("#ffffff", "#dfe4ec");
+    private static readonly Tone LunchLidTone = new("#e85d5d", "#c94646");
+
+    /// <summary>A track hurdle seen from the side: a striped top bar on two legs with feet, 150 tall, 180 wide.</summary>
+    public static Node Hurdle(double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 100 * s, 10 * s));
+        foreach (var x in new[] { -80.0, 70 })
+        {
+            g.Add(Solid(RectG(x * s, -150 * s, 10 * s, 150 * s, 3), Palette.Steel, line * 0.8, 0));
+            g.Add(Solid(RectG((x - 14) * s, -8 * s, 38 * s, 8 * s, 3), Palette.Steel, 3, 0));
+        }
+        g.Add(Solid(RectG(-92 * s, -160 * s, 184 * s, 30 * s, 4), HurdleBarTone, line, 0));
+        for (var i = 0; i < 4; i++)
+            g.Add(Fill(RectG((-80 + i * 44) * s, -158 * s, 22 * s, 26 * s), Palette.Red.Base));
+        g.Add(new Rect(-92 * s, -160 * s, 184 * s, 30 * s, 4, Paint.Line(Ink.Line, line)));
+        return g;
+    }
+
+    /// <summary>A lunch box tied up in a chequered cloth, 100 wide.</summary>
+    public static Node LunchBox(double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 56 * s, 6 * s));
+        g.Add(Solid(RectG(-50 * s, -56 * s, 100 * s, 56 * s, 8), Palette.Blue, line, 8));
+        for (var i = 0; i < 3; i++)
+            g.Add(Fill(RectG((-40 + i * 30) * s, -50 * s, 14 * s, 44 * s), Palette.Blue.Shade));
+        g.Add(Solid(RectG(-50 * s, -40 * s, 100 * s, 14 * s, 3), LunchLidTone, 3, 0));
+        g.Add(Solid(PathG(new PathData().M(-6 * s, -56 * s).Q(-34 * s, -86 * s, -18 * s, -60 * s).Z()), Palette.Blue, 3, 0));
+        g.Add(Solid(PathG(new PathData().M(6 * s, -56 * s).Q(34 * s, -86 * s, 18 * s, -60 * s).Z()), Palette.Blue, 3, 0));
+        g.Add(Solid(CircleG(0, -58 * s, 8 * s), Palette.Blue, 3, 0));
+        return g;
+    }
+}
+
+/// <summary>Props of stage 15's locker corridor.</summary>
+public static partial class Props
+{
+    private static readonly Tone PotTone = new("#d9825b", "#bb6742");
+    private static readonly Tone RubbishTone = new("#b9b08f", "#9a9172");
+
+    /// <summary>A potted plant of leafy green, 230 tall, too thin to hide behind.</summary>
+    public static Node PottedPlant(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 60, 8));
+        g.Add(Line(V(0, -80), V(0, -170), 6, Palette.Bark.Base));
+        g.Add(Scenery.Blob([(-34, -180, 32), (30, -190, 34), (0, -214, 36), (-8, -160, 26), (22, -158, 24)], Palette.Leaf, line));
+        g.Add(Solid(PathG(Shapes.RoundedPoly(6, V(-50, -86), V(50, -86), V(38, 0), V(-38, 0))), PotTone, line, 8));
+        g.Add(Solid(RectG(-56, -96, 112, 18, 5), PotTone, line, 0));
+        return g;
+    }
+
+    /// <summary>
+    /// A locker in one fixed frame, closed or open (the open door swings out to the left), so the two pictures can be
+    /// swapped on one object.
+    /// </summary>
+    public static Node LockerFramed(bool open) => Boxed(Locker(open), -104, -334, 62, 4);
+
+    /// <summary>A big sheet of paper, rolled up and tied.</summary>
+    public static Node PaperRoll(double line = Ink.Bold, double s = 1) => Group.With(Affine.Rotate(-30), Group.Of(
+        Solid(RectG(-70 * s, -18 * s, 140 * s, 36 * s, 10 * s), Palette.Paper, line, 6),
+        Solid(EllipseG(70 * s, 0, 9 * s, 18 * s), Palette.Paper, 3, 0),
+        Line(V(-20 * s, -18 * s), V(-20 * s, 18 * s), 5, Palette.Red.Base),
+        Line(V(24 * s, -18 * s), V(24 * s, 18 * s), 5, Palette.Red.Base)));
+
+    /// <summary>
+    /// The sheet of paper unrolled: a locker drawn on it, life-sized, with a white margin. Origin at the bottom edge.
+    /// </summary>
+    public static Node LockerPoster(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-70, -340, 140, 330, 3), Palette.Paper, line, 0),
+        Group.At(0, -16, Group.With(Affine.Scale(0.96, 0.94), Locker(false, Ink.Width))));
+
+    /// <summary>A heap of crumpled paper, cans and peels spilling over the floor.</summary>
+    public static Node RubbishHeap(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 130, 10));
+        g.Add(Scenery.Blob([(-90, -20, 30), (-40, -40, 44), (20, -50, 50), (80, -30, 38), (120, -14, 24)], RubbishTone, line));
+        g.Add(Scenery.Blob([(-50, -60, 18), (40, -86, 20), (94, -50, 14)], Palette.Paper, 3));
+        g.Add(Group.At(-10, -70, Group.With(Affine.Rotate(70), Can(Palette.Red, Ink.Width, 0.45))));
+        g.Add(Group.At(70, -66, Banana(Ink.Width, 0.5)));
+        return g;
+    }
+}
+
+/// <summary>Props of stage 16's toilets (the stalls and the high window are the ones stage 22 draws).</summary>
+public static partial class Props
+{
+    private static readonly Tone PorcelainTone = new("#ffffff", "#dfe4ec");
+    private static readonly Tone TankTone = new("#f2f2f2", "#d5d9df");
+
+    /// <summary>A wash basin on the wall with its tap, a mirror above.</summary>
+    public static Node WashBasin(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-70, -360, 140, 120, 6), Palette.Metal, line, 0),
+        Solid(RectG(-60, -350, 120, 100, 4), Palette.Sky, 3, 0),
+        Line(V(-40, -270), V(-10, -330), 5, "#ffffff", 0.7),
+        Solid(RectG(-10, -216, 20, 40, 4), Palette.Metal, line, 0),
+        Solid(RectG(-10, -216, 44, 14, 5), Palette.Metal, line, 0),
+        Solid(EllipseG(0, -222, 16, 6), Palette.Blue, 3, 0),
+        Solid(PathG(new PathData().M(-90, -180).L(90, -180).Q(80, -110, 0, -110).Q(-80, -110, -90, -180).Z()), PorcelainTone, line, 6),
+        Solid(RectG(-16, -112, 32, 112, 4), PorcelainTone, line, 0));
+
+    /// <summary>A square plastic water tank with a cap and a handle; <paramref name="full"/> shows the water inside.</summary>
+    public static Node WaterTank(bool full, double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 56 * s, 6 * s));
+        g.Add(Solid(RectG(-50 * s, -120 * s, 100 * s, 120 * s, 10 * s), TankTone, line, 8));
+        if (full) g.Add(Solid(RectG(-42 * s, -86 * s, 84 * s, 80 * s, 6 * s), Palette.Water, 3, 0));
+        g.Add(Solid(RectG(-26 * s, -142 * s, 36 * s, 14 * s, 4), TankTone, line, 0));
+        g.Add(Solid(RectG(20 * s, -136 * s, 18 * s, 18 * s, 4), Palette.Blue, 3, 0));
+        return g;
+    }
+
+    /// <summary>The sound of knocking drawn as jagged strokes fanning out from a point.</summary>
+    public static Node KnockMark(double s = 1)
+    {
+        var g = new Group();
+        foreach (var a in new[] { -60.0, -25, 10, 45 })
+        {
+            var r = a * Math.PI / 180;
+            var d = new Vec(Math.Cos(r), Math.Sin(r));
+            var n = new Vec(-d.Y, d.X);
+            var p0 = d * (26 * s);
+            g.Add(Line(PathData.Poly([p0, p0 + d * (16 * s) + n * (8 * s), p0 + d * (32 * s) - n * (8 * s), p0 + d * (48 * s)], closed: false), 6, Palette.Red.Base));
+        }
+        return g;
+    }
+
+    /// <summary>A steel ring latch on a window frame, where a rope can be tied.</summary>
+    public static Node WindowLatch(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-20, -10, 40, 20, 4), Palette.Steel, line, 0),
+        new Ellipse(0, 18, 14, 14, Paint.Line(Ink.Line, 7)));
+}
+
+/// <summary>Props of stage 17's chemistry lab.</summary>
+public static partial class Props
+{
+    private static readonly Tone GlassTone = new("#e6f6fb", "#c4e6f0");
+    private static readonly Tone ShelfBoardTone = new("#b98555", "#9a6a3d");
+
+    /// <summary>A brown-capped bottle of chemical with a label, the liquid in <paramref name="liquid"/>, 110 tall.</summary>
+    public static Node ChemicalBottle(Tone liquid, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(Shapes.RoundedPoly(8 * s, V(-34 * s, 0), V(34 * s, 0), V(34 * s, -70 * s), V(14 * s, -84 * s), V(-14 * s, -84 * s), V(-34 * s, -70 * s))), GlassTone, line, 0),
+        Solid(RectG(-30 * s, -56 * s, 60 * s, 52 * s, 6 * s), liquid, 3, 6),
+        Solid(RectG(-22 * s, -46 * s, 44 * s, 22 * s, 3), Palette.Paper, 3, 0),
+        Solid(RectG(-16 * s, -106 * s, 32 * s, 24 * s, 4), Palette.DarkWood, line, 0));
+
+    /// <summary>A conical lab flask, empty or holding <paramref name="liquid"/>, 150 tall.</summary>
+    public static Node Flask(Tone? liquid, double line = Ink.Bold, double s = 1)
+    {
+        var g = Group.Of(Shadow(0, 0, 60 * s, 6 * s));
+        g.Add(Solid(PathG(Shapes.RoundedPoly(8 * s, V(-60 * s, 0), V(60 * s, 0), V(16 * s, -100 * s), V(16 * s, -150 * s), V(-16 * s, -150 * s), V(-16 * s, -100 * s))), GlassTone, line, 0));
+        if (liquid != null)
+            g.Add(Solid(PathG(Shapes.RoundedPoly(6 * s, V(-52 * s, -6 * s), V(52 * s, -6 * s), V(30 * s, -52 * s), V(-30 * s, -52 * s))), liquid, 3, 5));
+        g.Add(Line(V(-8 * s, -140 * s), V(-8 * s, -106 * s), 4, "#ffffff", 0.9));
+        g.Add(Solid(RectG(-22 * s, -158 * s, 44 * s, 12 * s, 4), GlassTone, line, 0));
+        return g;
+    }
+
+    /// <summary>A lab beaker with a spout, holding <paramref name="liquid"/>, 110 tall.</summary>
+    public static Node Beaker(Tone liquid, double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 50 * s, 6 * s),
+        Solid(RectG(-44 * s, -110 * s, 88 * s, 110 * s, 6 * s), GlassTone, line, 0),
+        Solid(RectG(-38 * s, -64 * s, 76 * s, 58 * s, 4 * s), liquid, 3, 5),
+        Solid(PathG(new PathData().M(30 * s, -110 * s).L(56 * s, -124 * s).L(44 * s, -100 * s).Z()), GlassTone, 3, 0),
+        Line(V(-30 * s, -96 * s), V(-14 * s, -96 * s), 3), Line(V(-30 * s, -80 * s), V(-20 * s, -80 * s), 3));
+
+    /// <summary>A wall shelf: one board on two brackets, 260 wide.</summary>
+    public static Node WallShelf(double line = Ink.Bold) => Group.Of(
+        Solid(RectG(-130, -20, 260, 20, 4), ShelfBoardTone, line, 5),
+        Solid(PolyG(V(-100, 0), V(-70, 0), V(-100, 40)), Palette.Steel, 3, 0),
+        Solid(PolyG(V(100, 0), V(70, 0), V(100, 40)), Palette.Steel, 3, 0));
+
+    /// <summary>A cloud of pale violet smoke.</summary>
+    public static Node ChemicalSmoke(double s = 1) => Scenery.Blob(
+        [(-70 * s, -60 * s, 56 * s), (0, -100 * s, 70 * s), (70 * s, -60 * s, 56 * s), (-36 * s, -20 * s, 50 * s), (40 * s, -20 * s, 52 * s)],
+        new Tone("#ece6f6", "#d3c8e6"), Ink.Width);
+}
+
+public static partial class Props
+{
+    private static readonly Tone CounterTone = new("#d8dde4", "#bcc3cd");
+
+    /// <summary>A lab counter with a black top and cupboard doors, bare on top, 150 tall.</summary>
+    public static Node LabCounter(double line = Ink.Bold, double width = 300)
+    {
+        var h = width / 2;
+        var g = Group.Of(Shadow(0, 0, h + 10),
+            Solid(RectG(-h + 10, -140, width - 20, 140, 6), CounterTone, line, 8),
+            Solid(RectG(-h, -158, width, 22, 5), Palette.Shadowy, line, 4));
+        g.Add(Line(V(0, -130), V(0, -10), 4, CounterTone.Shade));
+        g.Add(Solid(RectG(-24, -90, 12, 24, 4), Palette.Metal, 3, 0));
+        g.Add(Solid(RectG(12, -90, 12, 24, 4), Palette.Metal, 3, 0));
+        return g;
+    }
+}

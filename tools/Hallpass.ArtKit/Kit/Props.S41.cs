@@ -6,7 +6,7 @@ namespace Hallpass.ArtKit.Kit;
 /// <summary>Props of the second chapter's rooms and grounds: shelves, fans, costumes, machines, boxes.</summary>
 public static partial class Props
 {
-    private static readonly Tone Cardboard = new("#d9a866", "#bb8a4c");
+    private static readonly Tone CardboardS41Tone = new("#d9a866", "#bb8a4c");
 
     /// <summary>A plain box standing on its base: the building block of crates, shelves and machines.</summary>
     public static Node Block(double w, double h, Tone tone, double line = Ink.Bold, double radius = 6) =>
@@ -133,26 +133,6 @@ public static partial class Props
         Solid(RectG(-26 * s, -70 * s, 52 * s, 34 * s, 0), Palette.White, 3, 0),
         Solid(RectG(-20 * s, -104 * s, 40 * s, 12 * s, 4 * s), Palette.Metal, 3, 0));
 
-    /// <summary>A few banknotes, fanned.</summary>
-    public static Node Money(double line = Ink.Bold, double s = 1)
-    {
-        var note = new Tone("#bfe3b0", "#9ccb8a");
-        var g = new Group();
-        foreach (var a in new[] { -14.0, 0, 14 })
-            g.Add(Group.With(Affine.Rotate(a, 0, -30 * s), Solid(RectG(-60 * s, -70 * s, 120 * s, 60 * s, 4), note, line, 4),
-                Solid(CircleG(0, -40 * s, 16 * s), note, 3, 0)));
-        return g;
-    }
-
-    /// <summary>A coil of rope.</summary>
-    public static Node RopeCoil(double line = Ink.Bold, double s = 1)
-    {
-        var rope = new Tone("#d9b36a", "#b8924a");
-        return Group.Of(Solid(EllipseG(0, -30 * s, 60 * s, 30 * s), rope, line, 5),
-            Solid(EllipseG(0, -30 * s, 34 * s, 14 * s), Palette.Floor, 3, 0),
-            Line(new PathData().M(-40 * s, -40 * s).Q(0, -60 * s, 40 * s, -40 * s), 3, rope.Shade));
-    }
-
     /// <summary>A rope hanging straight down from a hook.</summary>
     public static Node HangingRope(double length = 340) => Group.Of(
         Tube([V(0, -length), V(6, -length / 2), V(0, 0)], 12, "#d9b36a", Ink.Width, smooth: true),
@@ -190,12 +170,12 @@ public static partial class Props
     /// <summary>A cardboard box, closed or opened with its flaps up.</summary>
     public static Node CardboardBox(bool open, double line = Ink.Bold, double w = 150, double h = 110)
     {
-        var g = Group.Of(Shadow(0, 0, w * 0.55), Block(w, h, Cardboard, line, 3));
+        var g = Group.Of(Shadow(0, 0, w * 0.55), Block(w, h, CardboardS41Tone, line, 3));
         if (open)
         {
             g.Add(Solid(RectG(-w / 2 + 6, -h - 6, w - 12, 12, 2), Palette.Shadowy, 3, 0));
-            g.Add(Solid(PolyG(V(-w / 2, -h), V(-w / 2 - 30, -h - 46), V(-w / 2 + 30, -h - 50), V(-w / 2 + 40, -h)), Cardboard, 4, 3));
-            g.Add(Solid(PolyG(V(w / 2, -h), V(w / 2 + 30, -h - 46), V(w / 2 - 30, -h - 50), V(w / 2 - 40, -h)), Cardboard, 4, 3));
+            g.Add(Solid(PolyG(V(-w / 2, -h), V(-w / 2 - 30, -h - 46), V(-w / 2 + 30, -h - 50), V(-w / 2 + 40, -h)), CardboardS41Tone, 4, 3));
+            g.Add(Solid(PolyG(V(w / 2, -h), V(w / 2 + 30, -h - 46), V(w / 2 - 30, -h - 50), V(w / 2 - 40, -h)), CardboardS41Tone, 4, 3));
         }
         else g.Add(Line(V(-w / 2, -h + 4), V(w / 2, -h + 4), 3)).Add(Line(V(0, -h), V(0, -h + 30), 10, Palette.Paper.Shade));
         return g;

@@ -61,10 +61,6 @@ public static partial class Props
         Solid(PathG(new PathData().M(-10 * s, -50 * s).L(10 * s, -50 * s).L(5 * s, 0).L(-5 * s, 0).Z()), Black, line, 0),
         Solid(CircleG(0, -66 * s, 20 * s), Palette.Metal, line, 5));
 
-    public static Node Chalk(double line = Ink.Bold, double s = 1) => Group.Of(
-        Solid(RectG(-40 * s, -16 * s, 80 * s, 16 * s, 6 * s), Palette.White, line, 3),
-        Solid(RectG(-30 * s, -40 * s, 70 * s, 16 * s, 6 * s), Palette.Yellow, line, 3));
-
     /// <summary>A box of paints, open, with its colours.</summary>
     public static Node PaintBox(double line = Ink.Bold, double s = 1)
     {
@@ -189,12 +185,4 @@ public static partial class Props
         Solid(EllipseG(0, -14, 46, 14), Palette.White, line, 0),
         Solid(RectG(75, -200, 10, 200, 4), Palette.Yellow, Ink.Width, 0),
         Solid(PolyG(V(85, -200), V(140, -178), V(85, -156)), Palette.Red, line, 0));
-
-    /// <summary>A stone statue's plinth standing empty, a plaque on its front.</summary>
-    public static Node Plinth(double line = Ink.Bold) => Group.Of(
-        Shadow(0, 0, 120),
-        Solid(RectG(-110, -40, 220, 40, 4), Palette.Stone, line, 6),
-        Solid(RectG(-88, -164, 176, 126, 4), Palette.Stone, line, 10),
-        Solid(RectG(-100, -186, 200, 26, 4), Palette.Stone, line, 5),
-        Solid(RectG(-40, -130, 80, 48, 3), Gold, 3, 5));
 }

@@ -30,6 +30,6 @@ public static class Preview
         g.Add(new Rect(0, Scenery.Height - 190, Scenery.Width, 190, 0, new Paint("#000000", null, 0, 0.18)));
         g.Add(new Rect(Scenery.Width / 2.0 - 1, 0, 2, Scenery.Height, 0, Paint.FillOnly("#ff00ff", 0.5)));
         return new Picture($"{stage.Art.Folder}_{(all ? "all" : "start")}.svg", g, new Frame.Fixed(Scenery.Width, Scenery.Height), "preview")
-        { Gradients = gradients };
+        { Gradients = gradients, Bleeds = true };
     }
 }

@@ -27,7 +27,7 @@ public sealed class StageArt(string folder)
 
     public void Background(Node content, IReadOnlyList<VerticalGradient>? gradients = null) =>
         _pictures.Add(new Picture($"stages/{Folder}/background.svg", content, new Frame.Fixed(Scenery.Width, Scenery.Height),
-            "the two views (\"Background\")") { Gradients = gradients ?? [] });
+            "the two views (\"Background\")") { Gradients = gradients ?? [], Bleeds = true });
 
     /// <summary>A picture of this stage alone, named as the layout names it.</summary>
     public void Draw(string name, Node content) =>

@@ -27,6 +27,8 @@ public sealed record VerticalGradient(string Id, IReadOnlyList<(double Offset, s
 public sealed record Picture(string File, Node Content, Frame Frame, string Purpose)
 {
     public IReadOnlyList<VerticalGradient> Gradients { get; init; } = [];
+    /// <summary>The drawing runs past its fixed frame on purpose (a background's ground, a result's burst).</summary>
+    public bool Bleeds { get; init; }
 }
 
 /// <summary>A picture turned into SVG text, with where the drawing's origin (0, 0) landed inside it.</summary>
@@ -34,6 +36,29 @@ public sealed record RenderedPicture(string File, string Svg, int Width, int Hei
 {
     /// <summary>Offset from the picture's centre to its drawing origin, in canvas units with y up.</summary>
     public Vec OriginFromCentre => new(Origin.X - Width / 2.0, -(Origin.Y - Height / 2.0));
+}
+
+/// <summary>Keeps a drawing inside a fixed frame.</summary>
+public static class Fitting
+{
+    /// <summary>
+    /// The drawing as it is when it lies inside a w x h frame (less a margin); otherwise shrunk about the middle of its
+    /// base where it is too large, then moved in as little as needed, so nothing of it is cut at the frame's edge.
+    /// </summary>
+    public static Node FitInto(Node content, int w, int h, double margin = 1)
+    {
+        var b = content.Measure(Affine.Identity);
+        if (b.IsEmpty || Inside(b, w, h)) return content;
+        var k = Math.Min(1, Math.Min((w - 2 * margin) / b.Width, (h - 2 * margin) / b.Height));
+        var cx = (b.MinX + b.MaxX) / 2;
+        double minX = cx - (cx - b.MinX) * k, maxX = cx + (b.MaxX - cx) * k, minY = b.MaxY - b.Height * k, maxY = b.MaxY;
+        var dx = minX < margin ? margin - minX : maxX > w - margin ? w - margin - maxX : 0;
+        var dy = minY < margin ? margin - minY : maxY > h - margin ? h - margin - maxY : 0;
+        return Group.With(Affine.Translate(cx + dx, b.MaxY + dy) * Affine.Scale(k, k) * Affine.Translate(-cx, -b.MaxY), content);
+    }
+
+    /// <summary>Whether a drawing lies inside a w x h frame (an outline may touch the edge).</summary>
+    public static bool Inside(Bounds b, int w, int h) => b.MinX >= -0.5 && b.MinY >= -0.5 && b.MaxX <= w + 0.5 && b.MaxY <= h + 0.5;
 }
 
 public static class SvgWriter
@@ -49,6 +74,10 @@ public static class SvgWriter
         {
             case Frame.Fixed f:
                 (width, height, shift) = (f.Width, f.Height, new Vec(0, 0));
+                // A figure or prop cut flat by its own frame shows as a straight edge in the game.
+                if (!picture.Bleeds && !Fitting.Inside(bounds, f.Width, f.Height))
+                    throw new InvalidOperationException(
+                        $"{picture.File}: the drawing spans ({bounds.MinX:0}, {bounds.MinY:0}) to ({bounds.MaxX:0}, {bounds.MaxY:0}), past its {f.Width} x {f.Height} frame; it would be cut at the edge.");
                 break;
             case Frame.Natural n:
                 {

@@ -18,6 +18,19 @@ public class SvgOutputTests
     }
 
     [Fact]
+    public void A_fixed_frame_refuses_a_drawing_it_would_cut_unless_it_bleeds_and_fitting_brings_it_inside()
+    {
+        // A figure 60 tall standing at the bottom of a 40-tall frame: its top would be cut flat.
+        var tall = new Rect(10, -20, 20, 60, 0, new Paint("#ff0000", "#000000", 4));
+        var e = Assert.Throws<InvalidOperationException>(() => SvgWriter.Render(new Picture("a.svg", tall, new Frame.Fixed(40, 40), "test")));
+        Assert.Contains("cut at the edge", e.Message);
+        SvgWriter.Render(new Picture("bg.svg", tall, new Frame.Fixed(40, 40), "test") { Bleeds = true });
+        var fitted = Fitting.FitInto(tall, 40, 40);
+        Assert.True(Fitting.Inside(fitted.Measure(Affine.Identity), 40, 40));
+        Assert.Same(Dot, Fitting.FitInto(Dot, 40, 40));
+    }
+
+    [Fact]
     public void Centred_frame_puts_the_drawing_in_the_middle()
     {
         var r = SvgWriter.Render(new Picture("a.svg", Dot, new Frame.Centred(160, 160), "test"));

@@ -9,9 +9,9 @@ public sealed class Stage1Manager : StageScript
     public static readonly StageLayout Layout = new("The school courtyard. The statue stands in the right view; tapping it sends the boy behind it.")
     {
         // He slips behind the statue, so his hiding pose lies under it.
-        { nameof(buka3), -338f, 10f, Hidden + Rest(358f, 207f), "the boy crouching to hide; shown in place of `buka0`, then moves to (358, 207), behind the statue" },
+        { nameof(buka3), -338f, 105f, Hidden + Rest(358f, 207f), "the boy crouching to hide; shown in place of `buka0`, then moves to (358, 207), behind the statue" },
         { "statue", 300f, 266f, Tap(nameof(TapStatue)), "drawn over `buka3`, so he hides behind it" },
-        { nameof(buka0), -380f, 44f },
+        { nameof(buka0), -380f, 136f, "stands far enough back for the guide's first box to leave him in sight" },
         { nameof(boss1), -900f, -29f, Hidden, "walks in from the left to (1200, -29), in front of the statue" },
         { nameof(buka2), 480f, 150f, Hidden, "springs out beside the statue, feet on the ground; runs to (-437, 198)" },
     };

@@ -8,8 +8,8 @@ public sealed class Stage2Manager : StageScript
 {
     public static readonly StageLayout Layout = new("The sports ground. The bench is in the left view; the bibs and the team of students in bibs are in the right view.")
     {
-        { "bench", -170f, 16f, Tap(nameof(TapBench)) },
-        { nameof(buka4), -156f, 74f, Hidden, "the boy sitting on the bench" },
+        { "bench", -230f, 16f, Tap(nameof(TapBench)) },
+        { nameof(buka4), -216f, 74f, Hidden, "the boy sitting on the bench" },
         // The students in bibs: the drop target, and what the guide's last step glides to. They stand low enough,
         // and the bibs lie where the guide's hand points, for the guide's boxes to leave both in sight.
         { "team", 374f, -80f, Drop(1), "the students in bibs; the guide's last step glides to 360 left of it" },

@@ -14,7 +14,7 @@ public sealed class Stage66Manager : StageScript
         { nameof(buka2go), -480f, -250f, Hidden, "the boy crouching in the grass" },
         { "grass", -480f, -250f, Tap(nameof(TapPoint)), "a clump of tall grass; it hides nobody" },
         { "plinth", -230f, -255f, Drop(2), "the empty plinth, its statue away for repair" },
-        { nameof(buka3cl), -230f, -17f, Hidden, "the boy painted gold, posing on the plinth" },
+        { nameof(buka3cl), -230f, -25f, Hidden, "the boy painted gold, posing on the plinth" },
         { "statue", 160f, -165f, "the old stone statue of the founder" },
         { nameof(shovel), 300f, -230f, Tap(nameof(TapShovel)), "pick-up: item \"shovel\"" },
         { nameof(paint), 395f, -300f, Tap(nameof(TapPaint)), "pick-up: item \"goldPaint\", a pot of gold paint" },
