@@ -82,13 +82,13 @@ public static class ResultsS55
         GymStand(),
         Group.With(Affine.Translate(200, 224) * Affine.Scale(0.85, 0.85), Cast.Boy(Poses.Sit, Expression.Smug, Facing.Right)),
         Group.At(470, 260, Stage62.Foot(130)),
-        Group.At(330, 398, Group.With(Affine.Scale(0.85, 0.85), Stage62.Flat(Cast.Teacher(Poses.Stuck, Expression.Dizzy, Facing.Left)))),
+        Group.At(330, 398, Group.With(Affine.Scale(0.85, 0.85), CharsS67.KnockedOut(Cast.Teacher(Poses.Stuck, Expression.Dizzy, Facing.Left)))),
         Fx.Sparkle(new Vec(120, 90), 18), Fx.Sparkle(new Vec(260, 60), 12));
 
     private static Node Out43() => Group.Of(
         GymStand(),
         Group.At(470, 260, Stage62.Foot(130)),
-        Group.At(280, 398, Group.With(Affine.Scale(0.9, 0.9), Stage62.Flat(Cast.Boy(Poses.Stuck, Expression.Cry, Facing.Left)))),
+        Group.At(280, 398, Group.With(Affine.Scale(0.9, 0.9), CharsS67.KnockedOut(Cast.Boy(Poses.Stuck, Expression.Cry, Facing.Left)))),
         Group.At(480, 440, Cast.PeTeacher(Poses.HandsOnHips, Expression.Angry, Facing.Left)),
         Fx.Exclaim(new Vec(545, 100), 56));
 

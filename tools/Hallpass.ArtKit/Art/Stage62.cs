@@ -32,13 +32,13 @@ public static class Stage62
         s.Draw("buka2", Cast.Boy(Poses.Hold, Expression.Smug, Facing.Left, frontHand: Game()));
         s.Draw("buka3", Cast.Boy(Poses.Reach, Expression.Worried, Facing.Left));
         s.Draw("buka4", Tripped(Cast.Boy(Poses.Flail, Expression.Scared, Facing.Left)));
-        s.Draw("buka5", Flat(Cast.Boy(Poses.Stuck, Expression.Dizzy, Facing.Left)));
+        s.Draw("buka5", CharsS67.KnockedOut(Cast.Boy(Poses.Stuck, Expression.Dizzy, Facing.Left)));
         s.Draw("bin1", Props.TrashCan(false));
         s.Draw("bin2", Props.TrashCan(true));
         s.Draw("banana", Props.Banana());
         s.Draw("boss3", Cast.Teacher(Poses.Reach, Expression.Angry, Facing.Left, noticed: true));
         s.Draw("boss4", Tripped(Cast.Teacher(Poses.Flail, Expression.Scared, Facing.Left)));
-        s.Draw("boss5", Flat(Cast.Teacher(Poses.Stuck, Expression.Dizzy, Facing.Left)));
+        s.Draw("boss5", CharsS67.KnockedOut(Cast.Teacher(Poses.Stuck, Expression.Dizzy, Facing.Left)));
         return s;
     }
 
@@ -76,9 +76,4 @@ public static class Stage62
 
     /// <summary>Pitching forward over the outstretched foot.</summary>
     private static Node Tripped(Figure who) => Group.With(Affine.Rotate(-35), Group.Of(who, Fx.SpeedLines(new Vec(80, -150), 80, 1, 3, 50)));
-
-    /// <summary>Flat on the face, seeing stars.</summary>
-    public static Node Flat(Figure who) => Group.Of(
-        Group.With(Affine.Rotate(-90), who.Node),
-        Fx.DizzyStars(new Vec(who.HeadCentre.Y, -who.HeadCentre.X - who.HeadR * 1.1), 50));
 }
