@@ -14,6 +14,47 @@ public class StageRulesS60Tests
         return (g, g.Rt.FindComponent<T>()!);
     }
 
+    private static string ShownState(TestGame g) =>
+        string.Join(",", g.Ui.background.Children.Select(o => o.Name + (o.ActiveSelf ? "+" : "-")));
+
+    [Theory]
+    [InlineData(60, "chalk", "drop2")]
+    [InlineData(60, "colors1", "drop3")]
+    [InlineData(60, "Chalk", "drop1")]
+    [InlineData(61, "ball", "drop1")]
+    [InlineData(61, "ball", "drop3")]
+    [InlineData(61, "dumbbell", "drop1")]
+    [InlineData(61, "kickOutfit", "drop1")]
+    [InlineData(61, "kickOutfit", "drop2")]
+    [InlineData(61, "defOutfit", "drop2")]
+    [InlineData(61, "defOutfit", "drop3")]
+    [InlineData(62, "banana", "drop2")]
+    [InlineData(62, "banana3", "drop1")]
+    [InlineData(63, "100yen", "drop2")]
+    [InlineData(63, "can", "drop1")]
+    [InlineData(63, "sportOutfit", "drop1")]
+    [InlineData(64, "redbib", "drop2")]
+    [InlineData(64, "greenbib", "drop1")]
+    [InlineData(65, "ladder", "drop2")]
+    [InlineData(65, "sticklong", "drop1")]
+    [InlineData(66, "shovel", "drop2")]
+    [InlineData(66, "goldPaint", "drop1")]
+    [InlineData(66, "GoldPaint", "drop2")]
+    public void A_drop_that_no_row_takes_is_refused_and_changes_nothing(int stage, string item, string tag)
+    {
+        var g = new TestGame();
+        g.Rt.Store.SetInt("CLEAR", stage - 1);
+        g.Load("Stage" + stage).PastLoading();
+        var script = g.Rt.FindComponent<StageScript>()!;
+        string before = ShownState(g);
+        int sounds = g.Sounds.Effects.Count;
+        Assert.False(script.Swipe(item, tag));
+        g.Frames(2);
+        Assert.Equal(before, ShownState(g));
+        Assert.Equal(sounds, g.Sounds.Effects.Count);
+        Assert.False(script.blockPanel.ActiveSelf);
+    }
+
     [Fact]
     public void Stage_61_a_second_dumbbell_after_the_kit_was_taken_still_hands_the_scene_back()
     {
@@ -44,5 +85,27 @@ public class StageRulesS60Tests
         // The gap still stands in the scene, but no icon released over it reports it any more.
         Assert.True(s.box2d.Object.ActiveInHierarchy);
         Assert.False(s.blockPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Stage_62_the_teacher_comes_from_the_right_climbs_to_y_minus_50_and_lands_at_x_minus_540()
+    {
+        var (g, s) = Stage<Stage62Manager>(62);
+        s.Swipe("banana", "drop1");
+        g.Run(1.95f);
+        Assert.False(s.blockPanel.ActiveSelf);
+        Assert.Equal(-800f, s.gori2.LocalPosition.X, 0.5f);
+        s.TapSit();
+        Assert.Equal((350f, -300f), (s.boss1.LocalPosition.X, s.boss1.LocalPosition.Y));
+        Assert.Equal((-328f, -311f), (s.boss2go.LocalPosition.X, s.boss2go.LocalPosition.Y));
+        g.Run(1.45f);
+        Assert.Equal(-328f, s.boss1.LocalPosition.X, 0.5f);
+        g.Run(0.5f + 1.5f + 0.75f);
+        Assert.Equal(-50f, s.boss3.LocalPosition.Y, 0.5f);
+        g.Run(0.5f + 1.45f);
+        Assert.Equal(-200f, s.foot2.LocalPosition.X, 0.5f);
+        Assert.Equal(-540f, s.boss4.LocalPosition.X, 0.5f);
+        g.Run(2f);
+        Assert.True(g.Ui.clearPanel.ActiveSelf);
     }
 }
