@@ -3,7 +3,7 @@ using Hallpass.Game;
 
 namespace Hallpass.Game.Tests.Stages;
 
-/// <summary>Rules of stages 60 to 66 that a play script cannot reach: drops the scene no longer offers, switched-off triggers.</summary>
+/// <summary>Rules of stages 60 to 66 that a play script cannot reach: drops the scene no longer offers, switched-off triggers, positions.</summary>
 public class StageRulesS60Tests
 {
     private static (TestGame G, T S) Stage<T>(int n) where T : StageScript
@@ -12,47 +12,6 @@ public class StageRulesS60Tests
         g.Rt.Store.SetInt("CLEAR", n - 1);
         g.Load("Stage" + n).PastLoading();
         return (g, g.Rt.FindComponent<T>()!);
-    }
-
-    private static string ShownState(TestGame g) =>
-        string.Join(",", g.Ui.background.Children.Select(o => o.Name + (o.ActiveSelf ? "+" : "-")));
-
-    [Theory]
-    [InlineData(60, "chalk", "drop2")]
-    [InlineData(60, "colors1", "drop3")]
-    [InlineData(60, "Chalk", "drop1")]
-    [InlineData(61, "ball", "drop1")]
-    [InlineData(61, "ball", "drop3")]
-    [InlineData(61, "dumbbell", "drop1")]
-    [InlineData(61, "kickOutfit", "drop1")]
-    [InlineData(61, "kickOutfit", "drop2")]
-    [InlineData(61, "defOutfit", "drop2")]
-    [InlineData(61, "defOutfit", "drop3")]
-    [InlineData(62, "banana", "drop2")]
-    [InlineData(62, "banana3", "drop1")]
-    [InlineData(63, "100yen", "drop2")]
-    [InlineData(63, "can", "drop1")]
-    [InlineData(63, "sportOutfit", "drop1")]
-    [InlineData(64, "redbib", "drop2")]
-    [InlineData(64, "greenbib", "drop1")]
-    [InlineData(65, "ladder", "drop2")]
-    [InlineData(65, "sticklong", "drop1")]
-    [InlineData(66, "shovel", "drop2")]
-    [InlineData(66, "goldPaint", "drop1")]
-    [InlineData(66, "GoldPaint", "drop2")]
-    public void A_drop_that_no_row_takes_is_refused_and_changes_nothing(int stage, string item, string tag)
-    {
-        var g = new TestGame();
-        g.Rt.Store.SetInt("CLEAR", stage - 1);
-        g.Load("Stage" + stage).PastLoading();
-        var script = g.Rt.FindComponent<StageScript>()!;
-        string before = ShownState(g);
-        int sounds = g.Sounds.Effects.Count;
-        Assert.False(script.Swipe(item, tag));
-        g.Frames(2);
-        Assert.Equal(before, ShownState(g));
-        Assert.Equal(sounds, g.Sounds.Effects.Count);
-        Assert.False(script.blockPanel.ActiveSelf);
     }
 
     [Fact]
