@@ -1,3 +1,4 @@
+using System.Collections;
 using Hallpass.Engine;
 
 namespace Hallpass.Game;
@@ -21,4 +22,19 @@ public abstract partial class StageScript
     /// </summary>
     protected void StockCatch(SceneObject boss1, SceneObject boss2go, int i, float yPos, int outPicture = 1, bool secondSting = false) =>
         StartSequence(LaneCatch(boss1, boss2go, i, yPos, () => Out(outPicture, 2), secondSting ? () => StageSound(3) : null));
+
+    /// <summary>
+    /// The PE teacher spots the boy: the boy takes <paramref name="pose"/>, <paramref name="approach"/> seconds later
+    /// the PE teacher notices him with the sting, and out 2 (the PE teacher's catch) follows.
+    /// </summary>
+    protected IEnumerator PeTeacherSpots(SceneObject idle, SceneObject pose, SceneObject gori, SceneObject goriNoticed, float approach)
+    {
+        BlockWithoutViews();
+        Swap(idle, pose);
+        yield return Wait(approach);
+        StageSound(Sfx.Notice);
+        Swap(gori, goriNoticed);
+        yield return Wait(1.7f);
+        Out(2, 2);
+    }
 }

@@ -56,7 +56,7 @@ public class StageCatalogTests
         Assert.Equal(["s07", "s24a", "s100"], new[] { "Stage7", "Stage24a", "Stage100" }.Select(StageCatalog.ArtFolderOf));
         // The fixture stage of the tests is not part of the game.
         Assert.DoesNotContain(built, s => s.Script!.Assembly != typeof(StageScript).Assembly);
-        Assert.False(new TestGame().Rt.Scenes.IsRegistered("Stage60"));
+        Assert.False(new TestGame().Rt.Scenes.IsRegistered(TemplateStage.SceneName));
     }
 
     /// <summary>A script whose field names no object of its layout.</summary>

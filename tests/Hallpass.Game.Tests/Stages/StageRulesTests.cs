@@ -3,7 +3,7 @@ using Hallpass.Game;
 
 namespace Hallpass.Game.Tests.Stages;
 
-/// <summary>Rules of stages 1 to 8 that a play script cannot see well: refused drops, the guide's timing, picture swaps.</summary>
+/// <summary>Rules of stages 1 to 8 that a play script cannot see well: refused drops (later stages add theirs to the table), the guide's timing, picture swaps.</summary>
 public class StageRulesTests
 {
     private static TestGame Stage(int n, int storedClear)
@@ -38,6 +38,28 @@ public class StageRulesTests
     [InlineData(7, "water", "drop1")]
     [InlineData(8, "model2", "drop1")]
     [InlineData(8, "model2", "drop2")]
+    [InlineData(60, "chalk", "drop2")]
+    [InlineData(60, "colors1", "drop3")]
+    [InlineData(60, "Chalk", "drop1")]
+    [InlineData(61, "ball", "drop1")]
+    [InlineData(61, "ball", "drop3")]
+    [InlineData(61, "dumbbell", "drop1")]
+    [InlineData(61, "kickOutfit", "drop1")]
+    [InlineData(61, "kickOutfit", "drop2")]
+    [InlineData(61, "defOutfit", "drop2")]
+    [InlineData(61, "defOutfit", "drop3")]
+    [InlineData(62, "banana", "drop2")]
+    [InlineData(62, "banana3", "drop1")]
+    [InlineData(63, "100yen", "drop2")]
+    [InlineData(63, "can", "drop1")]
+    [InlineData(63, "sportOutfit", "drop1")]
+    [InlineData(64, "redbib", "drop2")]
+    [InlineData(64, "greenbib", "drop1")]
+    [InlineData(65, "ladder", "drop2")]
+    [InlineData(65, "sticklong", "drop1")]
+    [InlineData(66, "shovel", "drop2")]
+    [InlineData(66, "goldPaint", "drop1")]
+    [InlineData(66, "GoldPaint", "drop2")]
     public void A_drop_that_no_row_takes_is_refused_and_changes_nothing(int stage, string item, string tag)
     {
         var g = Stage(stage, stage - 1);

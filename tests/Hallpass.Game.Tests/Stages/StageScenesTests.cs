@@ -166,6 +166,7 @@ public class StageScenesTests
         ("Stage23", "boss23"), ("Stage69", "gori1"), ("Stage73", "otsu1"), ("Stage76", "boss1"),
         ("Stage45", "boss1"), ("Stage46", "gori3"), ("Stage48", "boss1"), ("Stage50", "boss6"),
         ("Stage33", "boss1"), ("Stage35", "boss1"), ("Stage36", "boss39"), ("Stage37", "boss9"), ("Stage39", "boss1"),
+        ("Stage62", "gori1"), ("Stage63", "gori1"), ("Stage64", "gori1"),
     };
 
     [Theory]

@@ -6,7 +6,8 @@ namespace Hallpass.Game.Tests.Stages;
 /// <summary>A stage script made only of the template's pieces, as a later stage would use them.</summary>
 public sealed class TemplateStage : StageScript
 {
-    public const string SceneName = "Stage60";
+    /// <summary>A scene name no stage of the game takes, so the fixture never stands in for a built stage.</summary>
+    public const string SceneName = "TemplateStage";
 
     public SceneObject boss1 = null!, boss2go = null!, itemList = null!, dialogPanel = null!;
     public bool item1, item2;
@@ -26,7 +27,7 @@ public sealed class TemplateStage : StageScript
     public void Combine() => ItemlistReset(itemList, new[] { "bow", "arrow" }, () => item1 = item2 = false, "bowarrow");
     public void Music(string name) => ChangeMusic(name);
 
-    public static readonly StageLayout Layout = new("A later stage's walking teachers, on no background of its own.") { ArtFolder = "s60" };
+    public static readonly StageLayout Layout = new("A later stage's walking teachers, on no background of its own.") { ArtFolder = "template" };
 
     static TemplateStage()
     {

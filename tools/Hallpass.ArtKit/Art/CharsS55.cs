@@ -26,6 +26,31 @@ public static class CharsS55
     public static readonly Look NinjaLook = new Look(Build.Adult, Palette.Skin, Hair.Buzz, Palette.HairBlack,
         Top.Track, Palette.Coat, Palette.Coat, new Tone("#3d3d52", "#2e2e40")).Wearing(new Wear.Headband(Palette.Red));
 
+    /// <summary>Oka: tall, a pink shirt and a bob with a pink bow; all heart.</summary>
+    public static readonly Look OkaLook = new Look(Build.Child with { TorsoW = 78, TorsoH = 74, Thigh = 46, Shin = 42 }, Palette.Skin, Hair.Bob,
+        Palette.HairBlack, Top.Shirt, Palette.Pink, Palette.Navy, new Tone("#3d3d52", "#2e2e40"), SleeveLen: 0.5).Wearing(new Wear.Headband(Palette.Red));
+
+    public static Figure Oka(Pose pose, Expression face = Expression.Smile, Facing facing = Facing.Left) =>
+        Rig.Draw(OkaLook, pose, face, facing);
+
+    /// <summary>A red heart, its centre at <paramref name="at"/>.</summary>
+    public static Node Heart(Vec at, double size = 30)
+    {
+        var k = size / 30;
+        var d = new PathData().M(at.X, at.Y + 16 * k).Q(at.X - 34 * k, at.Y - 6 * k, at.X - 16 * k, at.Y - 20 * k)
+            .Q(at.X - 4 * k, at.Y - 28 * k, at.X, at.Y - 12 * k).Q(at.X + 4 * k, at.Y - 28 * k, at.X + 16 * k, at.Y - 20 * k)
+            .Q(at.X + 34 * k, at.Y - 6 * k, at.X, at.Y + 16 * k).Z();
+        return Solid(PathG(d), Palette.Red, 3, 0);
+    }
+
+    /// <summary>Hearts floating round a figure that is smitten.</summary>
+    public static Node Smitten(Figure who, params (double X, double Y, double Size)[] hearts)
+    {
+        var g = Group.Of(who.Node);
+        foreach (var (x, y, size) in hearts) g.Add(Heart(who.HeadCentre + new Vec(x, y), size));
+        return g;
+    }
+
     public static Figure Ninja(Pose pose, Expression face = Expression.Calm, Facing facing = Facing.Right) =>
         Rig.Draw(NinjaLook, pose, face, facing);
 
@@ -61,14 +86,31 @@ public static class CharsS55
         return g;
     }
 
-    /// <summary>The school yard: sky, the school building, a fence and earth from <paramref name="horizon"/> down.</summary>
-    public static Node Yard(double horizon = 150, bool fence = true)
+    /// <summary>
+    /// The school yard: sky, the school building, a fence and earth (or <paramref name="ground"/>) from
+    /// <paramref name="horizon"/> down. Its sky needs <see cref="SkyGradient"/> with the background.
+    /// </summary>
+    public static Node Yard(double horizon = 150, bool fence = true, Tone? ground = null)
     {
-        var ground = Y(horizon);
-        var g = Group.Of(Sky(ground), Cloud(260, 110), Cloud(980, 80, 0.9),
-            Building(-20, 760, 220, ground - 20, clock: true), Tree(900, ground - 30, 1.1), Tree(1300, ground - 20, 0.9));
-        if (fence) g.Add(Fence(780, 1440, ground + 4, 110));
-        g.Add(Ground(ground + 4));
+        var top = Y(horizon);
+        var g = Group.Of(Sky(top), Cloud(260, 110), Cloud(980, 80, 0.9),
+            Building(-20, 760, 220, top - 20, clock: true), Tree(900, top - 30, 1.1), Tree(1300, top - 20, 0.9));
+        if (fence) g.Add(Fence(780, 1440, top + 4, 110));
+        g.Add(Ground(top + 4, ground));
+        return g;
+    }
+
+    /// <summary>The gym: a pale wall with high windows, a wooden floor with court lines, a basketball hoop on the right.</summary>
+    public static Node Gym(double floorLine = 20)
+    {
+        var floor = Y(floorLine);
+        var g = Group.Of(Wall(floor, new Tone("#e9f0f2", "#cfdadd")), WoodFloor(floor));
+        for (var x = 80.0; x < 1400; x += 300) g.Add(Window(x, 80, 200, 120, 3));
+        g.Add(Line(V(0, floor + 150), V(Width, floor + 150), 5, Palette.White.Base, 0.8));
+        g.Add(Solid(RectG(1120, floor - 420, 150, 100, 4), Palette.White, Ink.Width, 0));
+        g.Add(Solid(RectG(1165, floor - 360, 60, 40, 3), Palette.White, 3, 0));
+        g.Add(Line(V(1195, floor - 320), V(1195, floor - 300), 5));
+        g.Add(Solid(EllipseG(1195, floor - 300, 44, 10), Palette.Orange, Ink.Width, 0));
         return g;
     }
 

@@ -17,5 +17,15 @@ public static class ItemsS55
         yield return Item("paper4", Props.Paper(true, Ink.Width, 0.95), "the painted portrait of Kou");
         yield return Item("mic", Props.Mic(Ink.Width, 1.4), "a microphone");
         yield return Item("Katana", Scaled(l => Props.Katana(l), 0.62, -30), "a katana");
+        yield return Item("ball", Props.Ball(Ink.Width, 1.4), "a football");
+        yield return Item("dumbbell", Props.Dumbbell(Ink.Width, 0.95), "a dumbbell");
+        yield return Item("kickOutfit", Props.Outfit(Palette.Red, Ink.Width, 1.05), "the kicker's red kit");
+        yield return Item("sportOutfit", Props.Outfit(Palette.Orange, Ink.Width, 1.05), "the team's orange kit");
+        yield return Item("sticklong", Group.With(Affine.Rotate(-40), Props.Stick(170, Ink.Width)), "a long stick");
+        yield return Item("stickgroup", Props.StickBundle(Ink.Width, 1), "a bundle of sticks");
+        yield return Item("stickman", Scaled(l => Props.StickMan(l), 0.62), "a little figure made of sticks");
+        yield return Item("ladder", Scaled(l => Group.With(Affine.Rotate(30), Props.Ladder(300, l)), 0.42), "a ladder made of sticks");
+        yield return Item("goldPaint", Props.PaintPot(Ink.Width, 1.5), "a pot of gold paint");
+        yield return Item("defOutfit", Props.Outfit(Palette.Yellow, Ink.Width, 1.05), "the goalkeeper's yellow kit");
     }
 }

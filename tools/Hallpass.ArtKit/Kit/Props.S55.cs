@@ -101,8 +101,9 @@ public static partial class Props
 
     /// <summary>A stick figure made of sticks, standing on its own.</summary>
     public static Node StickMan(double line = Ink.Bold, double s = 1) => Group.Of(
-        Line(V(0, -150 * s), V(0, -60 * s), 12, Wood.Base), Line(V(0, -60 * s), V(-30 * s, 0), 12, Wood.Base), Line(V(0, -60 * s), V(30 * s, 0), 12, Wood.Base),
-        Line(V(-45 * s, -120 * s), V(45 * s, -120 * s), 12, Wood.Base), Solid(CircleG(0, -170 * s, 22 * s), Wood, line, 4));
+        Tube([V(0, -150 * s), V(0, -60 * s)], 12 * s, Wood.Base, line), Tube([V(0, -60 * s), V(-30 * s, 0)], 12 * s, Wood.Base, line),
+        Tube([V(0, -60 * s), V(30 * s, 0)], 12 * s, Wood.Base, line), Tube([V(-45 * s, -120 * s), V(45 * s, -120 * s)], 12 * s, Wood.Base, line),
+        Solid(CircleG(0, -170 * s, 22 * s), Wood, line, 4));
 
     public static Node Ladder(double height, double line = Ink.Bold, double s = 1)
     {
@@ -166,4 +167,22 @@ public static partial class Props
         if (!free) g.Add(Group.At(40, -130, Banana(Ink.Width, 0.8)));
         return g;
     }
+
+    /// <summary>A football goal with its net, seen from the front.</summary>
+    public static Node FootballGoal(double line = Ink.Bold, double w = 280, double h = 200)
+    {
+        var g = Group.Of(Shadow(0, 0, w / 2 + 10, 14));
+        for (var x = -w / 2 + 28; x < w / 2; x += 28) g.Add(Line(V(x, -h), V(x, 0), 2.5, Palette.Grey.Shade));
+        for (var y = -h + 28; y < 0; y += 28) g.Add(Line(V(-w / 2, y), V(w / 2, y), 2.5, Palette.Grey.Shade));
+        g.Add(Solid(RectG(-w / 2 - 8, -h - 8, 16, h + 8, 4), Palette.White, line, 0));
+        g.Add(Solid(RectG(w / 2 - 8, -h - 8, 16, h + 8, 4), Palette.White, line, 0));
+        g.Add(Solid(RectG(-w / 2 - 8, -h - 12, w + 16, 16, 4), Palette.White, line, 0));
+        return g;
+    }
+
+    /// <summary>The white spot a kick is taken from, marked by a training pole with a little red flag.</summary>
+    public static Node KickSpot(double line = Ink.Bold) => Group.Of(
+        Solid(EllipseG(0, -14, 46, 14), Palette.White, line, 0),
+        Solid(RectG(75, -200, 10, 200, 4), Palette.Yellow, Ink.Width, 0),
+        Solid(PolyG(V(85, -200), V(140, -178), V(85, -156)), Palette.Red, line, 0));
 }
