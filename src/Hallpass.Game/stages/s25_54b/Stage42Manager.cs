@@ -18,7 +18,7 @@ public sealed class Stage42Manager : StageScript
         { nameof(model1), -570f, 12f, Hidden, "the figure without the cloth" },
         { nameof(whitecostume), -300f, -200f, Tap(nameof(Tap_Whitecostume)), "pick-up: item \"whitecostume\"" },
         { nameof(ghostB), 290f, 200f, Hidden, "a ghost rising over the wall" },
-        { "wall", 390f, 40f, Tap(nameof(Tap_Wall)) + Drop(1), "the block wall; takes the ghost costume" },
+        { "wall", 390f, -5f, Tap(nameof(Tap_Wall)) + Drop(1), "the block wall; takes the ghost costume" },
         { "locker4", 612f, 60f, Tap(nameof(Tap_Locker4)), "a locker, closed" },
         { nameof(locker2), 612f, 60f, Hidden + Tap(nameof(Tap_Locker2)), "the locker, open (empty)" },
         { nameof(buka7), -250f, -10f, Hidden, "the boy frightened by the ghost; `Tap_Wall` places it at (297, 71)" },
