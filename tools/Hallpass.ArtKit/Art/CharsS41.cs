@@ -185,7 +185,8 @@ public static class CharsS41
         var floor = Y(floorLine);
         var g = Group.Of(Wall(floor), WoodFloor(floor));
         if (windows) for (var x = 120.0; x < 1400; x += 360) g.Add(Window(x, 150, 160, 200, 2));
-        g.Add(WallClock(720, 120));
+        // Between the right view's windows: on the seam the clock would be cut in half in both views.
+        g.Add(WallClock(1100, 190));
         return g;
     }
 

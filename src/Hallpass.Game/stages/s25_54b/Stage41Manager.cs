@@ -11,11 +11,11 @@ public sealed class Stage41Manager : StageScript
 {
     public static readonly StageLayout Layout = new("A storeroom. Left view: the two trash boxes and the socks on the floor. Right view: the fan and the bookshelf.")
     {
-        { "trashbox2_L", -610f, -40f, Pic("trashbox2"), "left trash box, open (nothing inside)" },
+        { "trashbox2_L", -632f, -56f, Pic("trashbox2") + Behind(nameof(trashbox1_L)), "left trash box, open (nothing inside)" },
+        { nameof(trashbox2_R), -482f, -56f, Pic("trashbox2") + Hidden, "right trash box, open" },
         { nameof(trashbox1_L), -610f, -50f, Pic("trashbox1") + Tap(nameof(Tap_TrashBox1_L)), "left trash box, closed; a tap opens it" },
-        { nameof(trashbox2_R), -460f, -40f, Pic("trashbox2") + Hidden, "right trash box, open" },
-        { nameof(buka16), -460f, -10f, Hidden, "the boy in the right trash box" },
-        { nameof(buka17), -460f, -10f, Hidden, "the boy stuck in the right trash box, scared" },
+        { nameof(buka16), -463f, -14f, Hidden, "the boy in the right trash box" },
+        { nameof(buka17), -460f, -12f, Hidden, "the boy stuck in the right trash box, scared" },
         { nameof(trashbox1_R), -460f, -50f, Pic("trashbox1") + Tap(nameof(Tap_TrashBox1_R)), "right trash box, closed; a tap climbs in" },
         { nameof(socks), -170f, -150f, Tap(nameof(Tap_Socks)), "pick-up: item \"socks\"" },
         { "bookshelf", 590f, 10f, Tap(nameof(Tap_Bookshelf2)) },

@@ -11,18 +11,18 @@ public sealed class Stage42Manager : StageScript
 {
     public static readonly StageLayout Layout = new("The back of the school grounds at dusk. Left view: the tall grass, the figure wearing the triangle cloth and the white costume. Right view: the block wall and a locker.")
     {
+        { nameof(buka6), -180f, -30f, Hidden, "the boy crouching in the grass, the blades in front of him (behind the wall once placed there); `Tap_Wall` places it at (423, 110)" },
         { nameof(ghostA), -150f, 130f, Hidden, "a ghost rising over the grass" },
         { "grass", -170f, -60f, Tap(nameof(Tap_Grass)), "tall grass to hide in" },
         { nameof(model2), -570f, 20f, Tap(nameof(Tap_Model2)), "the figure wearing the triangle cloth; a tap takes it" },
         { nameof(model1), -570f, 12f, Hidden, "the figure without the cloth" },
         { nameof(whitecostume), -300f, -200f, Tap(nameof(Tap_Whitecostume)), "pick-up: item \"whitecostume\"" },
         { nameof(ghostB), 290f, 200f, Hidden, "a ghost rising over the wall" },
-        { "wall", 390f, 40f, Tap(nameof(Tap_Wall)) + Drop(1), "the block wall; takes the ghost costume" },
-        { "locker4", 590f, 60f, Tap(nameof(Tap_Locker4)), "a locker, closed" },
-        { nameof(locker2), 590f, 60f, Hidden + Tap(nameof(Tap_Locker2)), "the locker, open (empty)" },
-        { nameof(buka6), -180f, -30f, Hidden, "the boy crouching in the grass; `Tap_Wall` places it at (423, 110)" },
+        { "wall", 390f, -5f, Tap(nameof(Tap_Wall)) + Drop(1), "the block wall; takes the ghost costume" },
+        { "locker4", 612f, 60f, Tap(nameof(Tap_Locker4)), "a locker, closed" },
+        { nameof(locker2), 612f, 60f, Hidden + Tap(nameof(Tap_Locker2)), "the locker, open (empty)" },
         { nameof(buka7), -250f, -10f, Hidden, "the boy frightened by the ghost; `Tap_Wall` places it at (297, 71)" },
-        { nameof(buka84), 420f, 30f, Hidden, "the boy in the ghost costume at the wall" },
+        { nameof(buka84), 548f, 30f, Hidden, "the boy in the ghost costume at the end of the wall, clear of where the teacher stops" },
         { nameof(buka0), -400f, -20f },
         { nameof(boss1), -900f, -40f, Hidden + Rest(440f, -40f), "walks in to x 440" },
         { nameof(boss2), 440f, -40f, Hidden, "notices the ghost" },

@@ -12,9 +12,9 @@ public sealed class Stage43Manager : StageScript
     {
         { "jihanki", -560f, 30f, Drop(1), "the vending machine; takes the coin and the money" },
         { nameof(hyakuyen), -300f, -200f, Tap(nameof(Tap_100yen)), "pick-up: item \"100yen\"" },
-        { nameof(arab), -150f, -10f, Tap(nameof(Tap_Arab)) + Drop(2), "the man in the white robe, thirsty; takes the can" },
-        { nameof(arab2), -150f, -10f, Hidden, "the man drinking the can, pleased" },
-        { nameof(arab3), -150f, -10f, Hidden, "the man angry at being poked" },
+        { nameof(arab), -200f, -10f, Tap(nameof(Tap_Arab)) + Drop(2), "the man in the white robe, thirsty; takes the can" },
+        { nameof(arab2), -200f, -10f, Hidden, "the man drinking the can, pleased" },
+        { nameof(arab3), -200f, -10f, Hidden, "the man angry at being poked" },
         { "door1", 560f, 60f, "the exit door, closed" },
         { nameof(door2), 560f, 60f, Hidden + Tap(nameof(Tap_Door2)), "the exit door, open: shown once the old man has gone" },
         { nameof(ossan4), 560f, -10f, Tap(nameof(Tap_Ossan4)) + Drop(3), "the old man blocking the door; takes the second can" },

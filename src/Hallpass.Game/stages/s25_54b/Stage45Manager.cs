@@ -13,9 +13,9 @@ public sealed class Stage45Manager : StageScript
     {
         { "bench", -480f, -120f, "a bench" },
         { nameof(pet), -480f, -70f, Tap(nameof(Tap_Pet)), "pick-up: item \"pet\"" },
-        { nameof(boss1), -650f, -40f, Rest(500f, -40f), "strolls at the side from the start; walks on to x 500" },
-        { nameof(tools1), 120f, -120f, Tap(nameof(Tap_Tools1)), "a pile of tools behind the stall" },
-        { nameof(bear3), 180f, -150f, Hidden + Tap(nameof(Tap_Bear3)), "the bear costume left behind; pick-up: item \"bear3\"" },
+        { nameof(boss1), -630f, -40f, Rest(500f, -40f), "strolls at the side from the start; walks on to x 500" },
+        { nameof(tools1), 145f, -120f, Tap(nameof(Tap_Tools1)), "a pile of tools behind the stall" },
+        { nameof(bear3), 190f, -150f, Hidden + Tap(nameof(Tap_Bear3)), "the bear costume left behind; pick-up: item \"bear3\"" },
         { nameof(bear4), 370f, 10f, Hidden, "the boy in the bear costume behind the counter" },
         { nameof(buka80), 370f, -10f, Hidden, "the boy behind the counter as himself" },
         { "stand", 370f, 10f, Tap(nameof(Tap_Stand)) + Drop(2), "the mascot's stall; takes the bear costume" },
@@ -23,11 +23,11 @@ public sealed class Stage45Manager : StageScript
         { nameof(boy2), 540f, -40f, Hidden, "the little boy reacting" },
         { nameof(mam1), 615f, -30f, "his mother" },
         { nameof(mam2), 615f, -30f, Hidden, "the mother reacting" },
-        { nameof(bear), -170f, -30f, Tap(nameof(Tap_Bear)) + Drop(1), "the bear mascot; takes the bottle" },
-        { nameof(bubble), -90f, 170f, "the bear's bubble: he wants a drink" },
-        { nameof(bear2), -170f, -30f, Hidden + Rest(100f, -30f), "the bear walking off with the bottle to x 100" },
-        { nameof(buka89), -280f, -20f, Hidden, "the boy poking the bear" },
-        { nameof(buka0), -330f, -20f },
+        { nameof(bear), -200f, -30f, Tap(nameof(Tap_Bear)) + Drop(1), "the bear mascot; takes the bottle" },
+        { nameof(bubble), -125f, 170f, "the bear's bubble: he wants a drink" },
+        { nameof(bear2), -200f, -30f, Hidden + Rest(100f, -30f), "the bear walking off with the bottle to x 100" },
+        { nameof(buka89), -305f, -20f, Hidden, "the boy poking the bear" },
+        { nameof(buka0), -345f, -20f },
     };
 
     public SceneObject buka0 = null!, buka80 = null!, buka89 = null!;

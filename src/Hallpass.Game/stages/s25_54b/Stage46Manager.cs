@@ -12,12 +12,12 @@ public sealed class Stage46Manager : StageScript
 {
     public static readonly StageLayout Layout = new("The kendo hall. Left view: a book on the floor, the PE teacher standing guard before the rack with a kendo helmet. Right view: the practice wear on the floor and a row of club members practising.")
     {
-        { "rack", -130f, -70f, "a low rack by the wall" },
-        { nameof(kendogi), -130f, -20f, Tap(nameof(Tap_Kendogi)), "the kendo helmet on the rack; item \"kendogi\", only once the PE teacher has gone" },
+        { "rack", -175f, -70f, "a low rack by the wall" },
+        { nameof(kendogi), -175f, -20f, Tap(nameof(Tap_Kendogi)), "the kendo helmet on the rack; item \"kendogi\", only once the PE teacher has gone" },
         { nameof(book2), -600f, -180f, Tap(nameof(Tap_Book2)), "pick-up: item \"book1\"" },
-        { nameof(gori3), -260f, -30f, Tap(nameof(Tap_Gori3)) + Drop(2), "the PE teacher standing guard; takes the book" },
-        { nameof(gori4), -260f, -30f, Hidden, "the PE teacher looking up" },
-        { nameof(gori7), -260f, -30f, Hidden + Rest(-880f, -30f), "the PE teacher walking off reading, to x -880" },
+        { nameof(gori3), -290f, -30f, Tap(nameof(Tap_Gori3)) + Drop(2), "the PE teacher standing guard; takes the book" },
+        { nameof(gori4), -290f, -30f, Hidden, "the PE teacher looking up" },
+        { nameof(gori7), -290f, -30f, Hidden + Rest(-880f, -30f), "the PE teacher walking off reading, to x -880" },
         { nameof(kendogi2), 110f, -190f, Tap(nameof(Tap_Kendogi2)), "the practice wear, folded; item \"kendogi2\"" },
         { nameof(kendo1_R), 480f, -20f, Drop(1), "club members practising; they take the outfit" },
         { nameof(kendo3), 480f, -20f, Hidden, "the members laughing at the boy" },
@@ -25,9 +25,9 @@ public sealed class Stage46Manager : StageScript
         { nameof(buka88), 240f, -20f, Hidden, "the boy in the practice wear only, among the members" },
         { nameof(buka90), 240f, -20f, Hidden, "the boy in the helmet only, among the members" },
         { nameof(buka92), 240f, -20f, Hidden, "the boy in the full outfit, among the members" },
-        { nameof(buka6), -370f, -20f, Hidden, "the boy stepping up to the PE teacher" },
-        { nameof(buka7), -370f, -20f, Hidden, "the boy caught by the PE teacher" },
-        { nameof(buka0), -450f, -20f },
+        { nameof(buka6), -400f, -20f, Hidden, "the boy stepping up to the PE teacher" },
+        { nameof(buka7), -400f, -20f, Hidden, "the boy caught by the PE teacher" },
+        { nameof(buka0), -470f, -20f },
         { nameof(boss1), -200f, -40f, Hidden + Rest(1200f, -40f), "walks through to x 1200" },
     };
 

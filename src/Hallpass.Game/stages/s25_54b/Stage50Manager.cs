@@ -12,7 +12,7 @@ public sealed class Stage50Manager : StageScript
     public static readonly StageLayout Layout = new("The cooking room. Left view: a girl at her pot on the stove, a carrot on the counter and a potato on the floor. Right view: the teacher waiting at the table before a plate of plain rice, and the door (in the rice's view, so that it can be reached once the view buttons are gone).")
     {
         { "counter", -590f, -150f, "a kitchen counter" },
-        { nameof(carrot), -590f, -40f, Tap(nameof(Tap_Carrot)), "pick-up: item \"carrot\"" },
+        { nameof(carrot), -590f, -64f, Tap(nameof(Tap_Carrot)), "pick-up: item \"carrot\"" },
         { "stove", -280f, -160f, "the stove" },
         { nameof(pot), -280f, -50f, Tap(nameof(Tap_Pot)) + Drop(1), "the girl's pot, still empty; takes the vegetables" },
         { nameof(pot2), -280f, -40f, Hidden + Drop(1), "the pot full of curry; the curry is not for going back in" },
