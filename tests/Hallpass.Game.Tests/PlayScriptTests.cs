@@ -30,6 +30,26 @@ public class PlayScriptTests
         Assert.True(result.Passed, result.Failure);
     }
 
+    [Fact]
+    public void Every_result_and_item_picture_a_play_script_reaches_is_drawn()
+    {
+        // The plays reach every clear and out of every stage and hold its items, so together they name the pictures in use.
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.GetFiles(PlaysFolder(), "*.play", SearchOption.AllDirectories))
+            foreach (var line in File.ReadLines(file))
+            {
+                var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                string? picture = words switch
+                {
+                    ["expect", "clear" or "out", var n] => $"art/results/{words[1]}_{n}.svg",
+                    ["expect", "slot", _, var item] when item != "empty" => ItemIds.Picture(item),
+                    _ => null,
+                };
+                if (picture != null && !GameAssets.Exists(picture)) missing.Add(picture);
+            }
+        Assert.True(missing.Count == 0, "pictures the stages show but nobody drew: " + string.Join(", ", missing));
+    }
+
     private static PlayFileResult Run(string text) => new PlayRunner(TestGame.PlayGame()).RunText("t.play", text);
 
     [Theory]

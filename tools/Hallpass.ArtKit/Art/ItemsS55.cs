@@ -12,6 +12,8 @@ public static class ItemsS55
         yield return Item("camera", Props.Camera(Ink.Width, 1.3), "a camera");
         yield return Item("pipechair", Scaled(l => Props.PipeChair(l), 0.8), "a folding pipe chair");
         yield return Item("banana3", Props.Banana(Ink.Width, 1.1), "a banana for the fruit frame");
+        yield return Item("redbib", Props.Bib(Palette.Red, Ink.Width, 1.2), "a red team bib");
+        yield return Item("greenbib", Props.Bib(new Tone("#4fb86a", "#3b9a53"), Ink.Width, 1.2), "a green team bib");
         yield return Item("Shuriken", Props.Shuriken(Ink.Width, 1.3), "a shuriken");
         yield return Item("paper3", Props.Paper(false, Ink.Width, 0.95), "a blank sheet of drawing paper");
         yield return Item("paper4", Props.Paper(true, Ink.Width, 0.95), "the painted portrait of Kou");
