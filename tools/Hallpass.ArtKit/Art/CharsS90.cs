@@ -1,0 +1,43 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Kit.Draw;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>Looks and small drawings stages 90 to 100 share: the festival crowd, the dusk sky, the lit lighter.</summary>
+public static class CharsS90
+{
+    public static IEnumerable<Picture> Pictures() { yield break; }
+
+    public static readonly VerticalGradient Dusk = new("dusk", [(0, "#5a5fa8"), (0.55, "#e8907a"), (1, "#f7c98a")]);
+
+    private static readonly (Hair Hair, Tone Tone)[] CrowdHair =
+    [
+        (Hair.Bob, Palette.HairBrown), (Hair.Buzz, Palette.HairBlack), (Hair.Ponytail, Palette.HairBlack), (Hair.Short, Palette.HairBrown),
+    ];
+
+    /// <summary>Student <paramref name="n"/> of the crowd in gym clothes, each with other hair.</summary>
+    public static Figure Student(int n, Pose pose, Facing facing, Expression face = Expression.Happy)
+    {
+        var (hair, tone) = CrowdHair[n % CrowdHair.Length];
+        return Rig.Draw(Cast.StudentLook(hair, tone), pose, face, facing);
+    }
+
+    /// <summary>A lighter with its little flame, to be held.</summary>
+    public static Node LitLighter(double s) => Group.Of(Props.Lighter(Ink.Width, s), Group.At(0, -88 * s, Props.Flame(40 * s, 3)));
+
+    /// <summary>A string of festival flags hung between two poles.</summary>
+    public static Node Bunting(double x0, double x1, double y)
+    {
+        var g = Group.Of(Line(new PathData().M(x0, y).Q((x0 + x1) / 2, y + 60, x1, y), 3));
+        Tone[] tones = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Teal];
+        var i = 0;
+        for (var x = x0 + 30; x < x1 - 20; x += 60, i++)
+        {
+            var t = (x - x0) / (x1 - x0);
+            var yy = y + 4 * 60 * t * (1 - t) * 0.5 + 2;
+            g.Add(Solid(PolyG(V(x - 16, yy), V(x + 16, yy), V(x, yy + 34)), tones[i % tones.Length], 3, 0));
+        }
+        return g;
+    }
+}

@@ -1,0 +1,17 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Items;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The item pictures first handed out in stages 90 to 100.</summary>
+public static class ItemsS90
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Item("lighter", CharsS90.LitLighter(0.95), "a lighter with its flame");
+        yield return Item("firebowarrow", Group.Of(
+            Group.With(Affine.Rotate(90), Props.ArcheryBow(Ink.Width, 0.6)),
+            Group.At(0, -6, Props.ArrowShaft(Ink.Width, 0.65, burning: true))), "a bow with a burning arrow nocked");
+    }
+}

@@ -1,0 +1,26 @@
+using Hallpass.ArtKit.Kit;
+using Hallpass.ArtKit.Svg;
+using static Hallpass.ArtKit.Art.Results;
+
+namespace Hallpass.ArtKit.Art;
+
+/// <summary>The result pictures first shown in stages 90 to 100: what happened, without words.</summary>
+public static class ResultsS90
+{
+    public static IEnumerable<Picture> Pictures()
+    {
+        yield return Result("results/clear_49.svg", Clear49(), "clear 49: the bonfire blazes, a cheering crowd round it hides the boy; the teacher walks past", sky: true);
+    }
+
+    private static Node Scaled(double x, double y, double s, Node n) => Group.With(Affine.Translate(x, y) * Affine.Scale(s, s), n);
+
+    private static Node Clear49() => Group.Of(
+        Outdoors(300, Palette.Earth),
+        Scaled(300, 330, 0.55, Props.BonfireTower()),
+        Scaled(300, 170, 0.55, Props.Woodpile(lit: true)),
+        Scaled(110, 420, 0.75, CharsS90.Student(0, Poses.Cheer, Facing.Right)),
+        Scaled(200, 420, 0.75, Cast.Boy(Poses.Cheer, Expression.Happy, Facing.Front)),
+        Scaled(400, 420, 0.75, CharsS90.Student(2, Poses.ArmsUp, Facing.Left)),
+        Scaled(490, 420, 0.75, CharsS90.Student(1, Poses.Cheer, Facing.Left)),
+        Scaled(300, 445, 0.8, Cast.Teacher(Poses.Walk, Expression.Happy, Facing.Right)));
+}
