@@ -40,4 +40,16 @@ public static class CharsS90
         }
         return g;
     }
+
+    private static readonly Tone SootTone = new("#8c8c96", "#74747e");
+
+    /// <summary>Someone who has had an electric shock: sooty, dazed, a wisp of smoke over the head.</summary>
+    public static Node Scorched(Look look, Facing facing)
+    {
+        var fig = Rig.Draw(look with { Skin = SootTone, TopTone = SootTone }, Poses.SitDazed, Expression.Dizzy, facing);
+        return Group.Of(fig, Group.At(fig.HeadTop.X, fig.HeadTop.Y - 10, ComposeS41.Smoke(0.35)));
+    }
+
+    /// <summary>Someone caught by the shock mid-air, sparks all round.</summary>
+    public static Node Shocked(Figure fig) => Group.Of(Props.SparkBurst(fig.HeadCentre + new Vec(0, fig.HeadR * 2.4), fig.HeadR * 3.2, 8), fig);
 }

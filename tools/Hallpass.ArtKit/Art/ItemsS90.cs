@@ -13,5 +13,7 @@ public static class ItemsS90
         yield return Item("firebowarrow", Group.Of(
             Group.With(Affine.Rotate(90), Props.ArcheryBow(Ink.Width, 0.6)),
             Group.At(0, -6, Props.ArrowShaft(Ink.Width, 0.65, burning: true))), "a bow with a burning arrow nocked");
+        yield return Item("gene", Props.Generator(Ink.Width, 0.8), "a portable generator");
+        yield return Item("wire", Props.CableReel(Ink.Width, 0.85), "a reel of cable");
     }
 }

@@ -10,6 +10,8 @@ public static class ResultsS90
     public static IEnumerable<Picture> Pictures()
     {
         yield return Result("results/clear_49.svg", Clear49(), "clear 49: the bonfire blazes, a cheering crowd round it hides the boy; the teacher walks past", sky: true);
+        yield return Result("results/clear_50.svg", Clear50(), "clear 50: the teacher sits scorched and dazed in a crackling puddle; the boy runs off", sky: true);
+        yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
     private static Node Scaled(double x, double y, double s, Node n) => Group.With(Affine.Translate(x, y) * Affine.Scale(s, s), n);
@@ -23,4 +25,15 @@ public static class ResultsS90
         Scaled(400, 420, 0.75, CharsS90.Student(2, Poses.ArmsUp, Facing.Left)),
         Scaled(490, 420, 0.75, CharsS90.Student(1, Poses.Cheer, Facing.Left)),
         Scaled(300, 445, 0.8, Cast.Teacher(Poses.Walk, Expression.Happy, Facing.Right)));
+
+    private static Node Clear50() => Group.Of(
+        Outdoors(290, Palette.Earth),
+        Scaled(370, 420, 0.9, Props.MopBucketInPuddle(live: true, Ink.Width)),
+        Scaled(400, 400, 0.9, CharsS90.Scorched(Cast.TeacherLook, Facing.Right)),
+        Scaled(110, 430, 0.75, Characters.RunningOff()));
+
+    private static Node Out55() => Group.Of(
+        Outdoors(290, Palette.Earth),
+        Scaled(260, 420, 1, Props.MopBucketInPuddle(live: true, Ink.Width)),
+        Scaled(320, 405, 1, CharsS90.Scorched(Cast.BoyLook, Facing.Left)));
 }

@@ -84,4 +84,65 @@ public static partial class Props
         if (lit) g.Add(Group.At(0, -20, Flame(110, Ink.Width)));
         return g;
     }
+
+    private static readonly Tone GeneratorTone = new("#e8a23a", "#c9842a");
+    private static readonly Tone PuddleTone = new("#9fd8f2", "#7fc2e6");
+
+    /// <summary>A zigzag spark, from <paramref name="a"/> toward <paramref name="b"/>.</summary>
+    public static Node Zap(Vec a, Vec b, double width = 6)
+    {
+        var d = b - a;
+        var n = new Vec(-d.Y, d.X) * 0.12;
+        var path = new PathData().M(a.X, a.Y).L(a.X + d.X * 0.35 + n.X, a.Y + d.Y * 0.35 + n.Y)
+            .L(a.X + d.X * 0.55 - n.X, a.Y + d.Y * 0.55 - n.Y).L(b.X, b.Y);
+        return Group.Of(Line(path, width + 5, Ink.Line), Line(path, width, "#fff27a"));
+    }
+
+    /// <summary>Sparks bursting out all round <paramref name="c"/>.</summary>
+    public static Node SparkBurst(Vec c, double r, int count = 6)
+    {
+        var g = Group.Of();
+        for (var i = 0; i < count; i++)
+        {
+            var a = i * 2 * Math.PI / count + 0.3;
+            var dir = new Vec(Math.Cos(a), Math.Sin(a));
+            g.Add(Zap(c + dir * r * 0.55, c + dir * r, 5));
+        }
+        return g;
+    }
+
+    /// <summary>A portable generator on its frame, base at the origin.</summary>
+    public static Node Generator(double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 80 * s),
+        Solid(RectG(-70 * s, -100 * s, 140 * s, 90 * s, 10 * s), GeneratorTone, line, 8),
+        Solid(RectG(-50 * s, -80 * s, 60 * s, 50 * s, 6 * s), Palette.Steel, Math.Min(line, 3), 0),
+        Solid(CircleG(40 * s, -60 * s, 12 * s), Palette.Red, Math.Min(line, 3), 0),
+        Line(V(-76 * s, -110 * s), V(76 * s, -110 * s), 8 * s, Ink.Line),
+        Line(V(-70 * s, -110 * s), V(-70 * s, 0), 8 * s, Ink.Line),
+        Line(V(70 * s, -110 * s), V(70 * s, 0), 8 * s, Ink.Line));
+
+    /// <summary>A reel of orange cable, base at the origin.</summary>
+    public static Node CableReel(double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 60 * s),
+        Solid(CircleG(0, -56 * s, 56 * s), Palette.DarkWood, line, 6),
+        Solid(CircleG(0, -56 * s, 40 * s), Palette.Orange, Math.Min(line, 3), 5),
+        Solid(CircleG(0, -56 * s, 12 * s), Palette.Steel, Math.Min(line, 3), 0),
+        Tube([V(40 * s, -40 * s), V(70 * s, -6 * s), V(96 * s, -4 * s)], 9 * s, Palette.Orange.Base, 3));
+
+    /// <summary>The mop bucket standing in the spilled water; <paramref name="live"/> makes the water crackle.</summary>
+    public static Node MopBucketInPuddle(bool live, double line = Ink.Bold)
+    {
+        var g = Group.Of(Solid(EllipseG(60, -16, 170, 30), PuddleTone, 3, 4));
+        g.Add(Group.At(-60, -8, Bucket(Palette.Blue, line, 0.9)));
+        g.Add(Line(V(-40, -100), V(-10, -190), 8, Palette.DarkWood.Base));
+        if (live)
+        {
+            g.Add(Zap(V(-60, -100), V(-20, -150)));
+            g.Add(Zap(V(20, -20), V(60, -60)));
+            g.Add(Zap(V(120, -20), V(170, -60)));
+            g.Add(Zap(V(180, -12), V(225, -40)));
+            g.Add(Zap(V(-100, -20), V(-140, -60)));
+        }
+        return g;
+    }
 }
