@@ -52,4 +52,24 @@ public static class CharsS90
 
     /// <summary>Someone caught by the shock mid-air, sparks all round.</summary>
     public static Node Shocked(Figure fig) => Group.Of(Props.SparkBurst(fig.HeadCentre + new Vec(0, fig.HeadR * 2.4), fig.HeadR * 3.2, 8), fig);
+
+    /// <summary>The sumo wrestler: huge, bare-chested, topknot, dark belt.</summary>
+    public static readonly Look SumoLook = new(Build.Broad with { TorsoW = 150, TorsoH = 104, ArmW = 32, LegW = 34, HeadR = 58 },
+        Palette.Skin, Hair.Bun, Palette.HairBlack, Top.Tee, Palette.Skin, Palette.Navy, Palette.Skin, SleeveLen: 0, Shorts: true);
+
+    /// <summary>The yankee after the meat: the same boy, bulked up to twice his width.</summary>
+    public static readonly Look BulkedYankee = Cast.YankeeLook with
+    {
+        Build = Build.Broad with { TorsoW = 130, ArmW = 34, LegW = 32, HeadR = 56 }, Top = Top.Tee, TopTone = Palette.White, SleeveLen = 0.3,
+    };
+
+    /// <summary>The yankee swelling up after the meat, bursting out of his coat.</summary>
+    public static Node Bulking(Facing facing)
+    {
+        var fig = Rig.Draw(BulkedYankee, Poses.ArmsUp, Expression.Shout, facing);
+        return Group.Of(fig,
+            Fx.Sparkle(fig.HeadCentre + new Vec(-fig.HeadR * 2.2, 0), 22), Fx.Sparkle(fig.HeadCentre + new Vec(fig.HeadR * 2.2, fig.HeadR), 18),
+            Fx.SpeedLines(fig.HeadCentre + new Vec(-fig.HeadR * 2.6, fig.HeadR * 3), 90, -1, 3, 40),
+            Fx.SpeedLines(fig.HeadCentre + new Vec(fig.HeadR * 2.6, fig.HeadR * 3), 90, 1, 3, 40));
+    }
 }

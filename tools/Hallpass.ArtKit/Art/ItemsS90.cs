@@ -15,5 +15,6 @@ public static class ItemsS90
             Group.At(0, -6, Props.ArrowShaft(Ink.Width, 0.65, burning: true))), "a bow with a burning arrow nocked");
         yield return Item("gene", Props.Generator(Ink.Width, 0.8), "a portable generator");
         yield return Item("wire", Props.CableReel(Ink.Width, 0.85), "a reel of cable");
+        yield return Item("meat", Props.MeatOnBone(Ink.Width, 0.75), "a big hunk of meat on the bone");
     }
 }

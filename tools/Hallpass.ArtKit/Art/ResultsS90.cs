@@ -11,6 +11,7 @@ public static class ResultsS90
     {
         yield return Result("results/clear_49.svg", Clear49(), "clear 49: the bonfire blazes, a cheering crowd round it hides the boy; the teacher walks past", sky: true);
         yield return Result("results/clear_50.svg", Clear50(), "clear 50: the teacher sits scorched and dazed in a crackling puddle; the boy runs off", sky: true);
+        yield return Result("results/clear_51.svg", Clear51(), "clear 51: the bulked-up yankee throws the sumo wrestler out of the ring; the teacher stares, the boy tiptoes off behind him", sky: true);
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -36,4 +37,13 @@ public static class ResultsS90
         Outdoors(290, Palette.Earth),
         Scaled(260, 420, 1, Props.MopBucketInPuddle(live: true, Ink.Width)),
         Scaled(320, 405, 1, CharsS90.Scorched(Cast.BoyLook, Facing.Left)));
+
+    private static Node Clear51() => Group.Of(
+        Outdoors(280, Palette.Earth),
+        Scaled(260, 330, 0.55, Props.SumoRing(Ink.Width)),
+        Scaled(200, 290, 0.55, Rig.Draw(CharsS90.BulkedYankee, Poses.Cheer, Expression.Smug, Facing.Right)),
+        Scaled(420, 150, 0.5, Group.With(Affine.Rotate(-60), Rig.Draw(CharsS90.SumoLook, Poses.Flail, Expression.Dizzy, Facing.Left))),
+        Fx.SpeedLines(new Vec(340, 90), 60, -1, 3, 50),
+        Scaled(330, 440, 0.8, Cast.Teacher(Poses.Startled, Expression.Surprised, Facing.Left)),
+        Scaled(520, 440, 0.7, Cast.Boy(Poses.Sneak, Expression.Happy, Facing.Right)));
 }

@@ -145,4 +145,44 @@ public static partial class Props
         }
         return g;
     }
+
+    private static readonly Tone MeatTone = new("#c8553d", "#a8402c");
+    private static readonly Tone ClayTone = new("#d9b98a", "#c09d6c");
+    private static readonly Tone StrawTone = new("#e6d28a", "#cbb66c");
+
+    /// <summary>A big hunk of meat on the bone, lying on its side.</summary>
+    public static Node MeatOnBone(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-70 * s, -44 * s, 40 * s, 14 * s, 6 * s), Palette.White, Math.Min(line, 3), 0),
+        Solid(CircleG(-76 * s, -44 * s, 10 * s), Palette.White, Math.Min(line, 3), 0),
+        Solid(CircleG(-76 * s, -30 * s, 10 * s), Palette.White, Math.Min(line, 3), 0),
+        Solid(EllipseG(10 * s, -37 * s, 52 * s, 34 * s), MeatTone, line, 7),
+        Solid(RectG(50 * s, -44 * s, 36 * s, 14 * s, 6 * s), Palette.White, Math.Min(line, 3), 0),
+        Solid(CircleG(90 * s, -44 * s, 10 * s), Palette.White, Math.Min(line, 3), 0),
+        Solid(CircleG(90 * s, -30 * s, 10 * s), Palette.White, Math.Min(line, 3), 0));
+
+    /// <summary>The meat stall: a festival stall with hunks of meat hanging over its counter.</summary>
+    public static Node MeatStall(double line = Ink.Bold)
+    {
+        var g = Group.Of(FestivalStall(Palette.Red, 320, line));
+        for (var i = 0; i < 3; i++)
+        {
+            var x = -90 + i * 90;
+            g.Add(Line(V(x, -330), V(x, -280), 3));
+            g.Add(Group.With(Affine.Translate(x, -220) * Affine.Rotate(90) * Affine.Scale(0.7, 0.7), MeatOnBone(Ink.Width)));
+        }
+        return g;
+    }
+
+    /// <summary>The sumo ring: a raised clay square with its ring of straw bales and a roof on four posts.</summary>
+    public static Node SumoRing(double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 280));
+        g.Add(Solid(PolyG(V(-280, 0), V(280, 0), V(240, -90), V(-240, -90)), ClayTone, line, 10));
+        g.Add(Solid(EllipseG(0, -90, 200, 34), ClayTone, 3, 0));
+        g.Add(new Ellipse(0, -90, 190, 30, Paint.Line(StrawTone.Shade, 10)));
+        g.Add(Solid(RectG(-250, -520, 18, 430, 4), Palette.Red, line, 0));
+        g.Add(Solid(RectG(232, -520, 18, 430, 4), Palette.Red, line, 0));
+        g.Add(Solid(PolyG(V(-300, -520), V(300, -520), V(250, -580), V(-250, -580)), Palette.DarkWood, line, 8));
+        return g;
+    }
 }
