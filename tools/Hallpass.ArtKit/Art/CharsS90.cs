@@ -72,4 +72,15 @@ public static class CharsS90
             Fx.SpeedLines(fig.HeadCentre + new Vec(-fig.HeadR * 2.6, fig.HeadR * 3), 90, -1, 3, 40),
             Fx.SpeedLines(fig.HeadCentre + new Vec(fig.HeadR * 2.6, fig.HeadR * 3), 90, 1, 3, 40));
     }
+
+    /// <summary>The snowman's head on the giant ball, with the boy's sneaky eyes looking out and his hair poking out on top.</summary>
+    public static Node BoyAsSnowman()
+    {
+        const double r = 60;
+        return Group.Of(
+            Group.At(0, -r * 1.75, Scenery.Blob([(-30, 0, 14), (-10, -8, 16), (12, -6, 15), (30, 2, 13)], Palette.HairBlack, Ink.Width, shade: false)),
+            Solid(CircleG(0, -r, r), new Tone("#ffffff", "#dbe7f3"), Ink.Width, r * 0.12),
+            Faces.Draw(Expression.Sneaky, new Vec(0, -r * 1.05), r * 0.8, Facing.Front),
+            Solid(PolyG(V(-6, -r * 0.95), V(-r * 0.7, -r * 0.86), V(-6, -r * 0.76)), Palette.Orange, 3, 0));
+    }
 }

@@ -16,5 +16,6 @@ public static class ItemsS90
         yield return Item("gene", Props.Generator(Ink.Width, 0.8), "a portable generator");
         yield return Item("wire", Props.CableReel(Ink.Width, 0.85), "a reel of cable");
         yield return Item("meat", Props.MeatOnBone(Ink.Width, 0.75), "a big hunk of meat on the bone");
+        yield return Item("snowball", Props.SnowBall(55, Ink.Width), "a snowball");
     }
 }

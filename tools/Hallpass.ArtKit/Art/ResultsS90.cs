@@ -12,6 +12,7 @@ public static class ResultsS90
         yield return Result("results/clear_49.svg", Clear49(), "clear 49: the bonfire blazes, a cheering crowd round it hides the boy; the teacher walks past", sky: true);
         yield return Result("results/clear_50.svg", Clear50(), "clear 50: the teacher sits scorched and dazed in a crackling puddle; the boy runs off", sky: true);
         yield return Result("results/clear_51.svg", Clear51(), "clear 51: the bulked-up yankee throws the sumo wrestler out of the ring; the teacher stares, the boy tiptoes off behind him", sky: true);
+        yield return Result("results/out_56.svg", Out56(), "out 56: on the snowy yard the teacher grabs the boy by the bench, a half-rolled snowball beside them", sky: true);
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -46,4 +47,15 @@ public static class ResultsS90
         Fx.SpeedLines(new Vec(340, 90), 60, -1, 3, 50),
         Scaled(330, 440, 0.8, Cast.Teacher(Poses.Startled, Expression.Surprised, Facing.Left)),
         Scaled(520, 440, 0.7, Cast.Boy(Poses.Sneak, Expression.Happy, Facing.Right)));
+
+    private static Node Out56()
+    {
+        var teacher = Cast.Teacher(Poses.Grab, Expression.Angry, Facing.Left, noticed: true);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(
+            Outdoors(280, new Tone("#f4f8fc", "#dbe7f3")),
+            Scaled(130, 400, 0.8, Props.Bench(Ink.Width)),
+            Scaled(520, 430, 0.8, Props.SnowBall(60, Ink.Width)),
+            Grabbed(teacher, Cast.TeacherLook, new Vec(400, 436), boy));
+    }
 }

@@ -185,4 +185,37 @@ public static partial class Props
         g.Add(Solid(PolyG(V(-300, -520), V(300, -520), V(250, -580), V(-250, -580)), Palette.DarkWood, line, 8));
         return g;
     }
+
+    private static readonly Tone SnowTone = new("#ffffff", "#dbe7f3");
+
+    /// <summary>A ball of snow of radius <paramref name="r"/>, resting on the ground.</summary>
+    public static Node SnowBall(double r, double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, r * 0.9),
+        Solid(CircleG(0, -r, r), SnowTone, line, r * 0.12),
+        Fill(CircleG(-r * 0.35, -r * 1.4, r * 0.18), "#ffffff"));
+
+    /// <summary>A bank of heaped snow.</summary>
+    public static Node SnowBank(double line = Ink.Bold) => Group.Of(
+        Scenery.Blob([(-90, -40, 60), (0, -60, 80), (90, -40, 60), (-40, -20, 50), (50, -20, 50)], SnowTone, line),
+        // Its foot, outlined like the rest of the bank (a blob draws its outline as a fill).
+        Solid(RectG(-140, -14, 280, 14, 7), SnowTone, line, 0));
+
+    /// <summary>The flattened track a rolled snowball leaves behind it.</summary>
+    public static Node SnowTrack(double length = 160) => Group.Of(
+        Fill(RectG(-length / 2, -18, length, 36, 18), "#c9dbee"),
+        Line(V(-length / 2 + 10, -9), V(length / 2 - 10, -9), 3, "#b3c9e2"));
+
+    /// <summary>A bare tree with snow on its branches.</summary>
+    public static Node SnowyTree(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 70),
+        Solid(RectG(-18, -220, 36, 220, 8), Palette.Bark, line, 6),
+        Line(new PathData().M(0, -160).Q(-60, -200, -110, -260), 16, Palette.Bark.Base),
+        Line(new PathData().M(0, -190).Q(60, -230, 100, -300), 14, Palette.Bark.Base),
+        Scenery.Blob([(-110, -270, 40), (-60, -250, 34), (100, -310, 40), (50, -270, 34), (0, -240, 40)], SnowTone, line));
+
+    /// <summary>A snowman's head: a snowball with coal eyes and a carrot nose.</summary>
+    public static Node SnowmanHead(double r, double line = Ink.Width) => Group.Of(
+        Solid(CircleG(0, -r, r), SnowTone, line, r * 0.12),
+        Fill(CircleG(-r * 0.35, -r * 1.15, r * 0.1), Ink.Line), Fill(CircleG(r * 0.35, -r * 1.15, r * 0.1), Ink.Line),
+        Solid(PolyG(V(-r * 0.1, -r * 0.95), V(-r * 0.75, -r * 0.85), V(-r * 0.1, -r * 0.75)), Palette.Orange, 3, 0));
 }
