@@ -83,4 +83,23 @@ public static class CharsS90
             Faces.Draw(Expression.Sneaky, new Vec(0, -r * 1.05), r * 0.8, Facing.Front),
             Solid(PolyG(V(-6, -r * 0.95), V(-r * 0.7, -r * 0.86), V(-6, -r * 0.76)), Palette.Orange, 3, 0));
     }
+
+    /// <summary>The boy dressed in green and wrapped in the string of lights, arms stiff: one more fir tree.</summary>
+    public static Node BoyAsFir()
+    {
+        var fig = Cast.Boy(Poses.Statue, Expression.Sneaky, Facing.Front, Cast.BoyLook with { TopTone = new Tone("#3f9a5a", "#2f7a45"), Legs = new Tone("#3f9a5a", "#2f7a45") });
+        var c = fig.HeadCentre;
+        var r = fig.HeadR;
+        return Group.Of(fig,
+            Props.StringLights(c + new Vec(-r * 1.1, r * 1.6), c + new Vec(r * 1.1, r * 1.9), 3, 14),
+            Props.StringLights(c + new Vec(-r * 1.0, r * 2.8), c + new Vec(r * 1.0, r * 3.1), 3, 12),
+            Solid(PathG(Shapes.Star(c + new Vec(0, -r * 1.25), 26, 12)), Palette.Yellow, 3, 0));
+    }
+
+    /// <summary>Two people playing cat's cradle: the string stretched between the front hands.</summary>
+    public static Node CatsCradle(Figure fig, double s = 0.5)
+    {
+        var h = fig.FrontHand;
+        return Group.Of(fig, Line(new PathData().M(h.X - 20 * s, h.Y).L(h.X + 20 * s, h.Y - 24 * s).L(h.X + 20 * s, h.Y + 24 * s).Z(), 3, Palette.Red.Base));
+    }
 }

@@ -17,5 +17,8 @@ public static class ItemsS90
         yield return Item("wire", Props.CableReel(Ink.Width, 0.85), "a reel of cable");
         yield return Item("meat", Props.MeatOnBone(Ink.Width, 0.75), "a big hunk of meat on the bone");
         yield return Item("snowball", Props.SnowBall(55, Ink.Width), "a snowball");
+        yield return Item("string", Props.StringBall(Ink.Width, 1.2), "a ball of string");
+        yield return Item("bolt", Props.LightBulb(Palette.Yellow, Ink.Width, 1.8), "a coloured light bulb");
+        yield return Item("stringlight", Props.StringLights(new(-70, -70), new(70, -70), 3, 20, 0.9), "a string of light bulbs");
     }
 }

@@ -13,6 +13,7 @@ public static class ResultsS90
         yield return Result("results/clear_50.svg", Clear50(), "clear 50: the teacher sits scorched and dazed in a crackling puddle; the boy runs off", sky: true);
         yield return Result("results/clear_51.svg", Clear51(), "clear 51: the bulked-up yankee throws the sumo wrestler out of the ring; the teacher stares, the boy tiptoes off behind him", sky: true);
         yield return Result("results/out_56.svg", Out56(), "out 56: on the snowy yard the teacher grabs the boy by the bench, a half-rolled snowball beside them", sky: true);
+        yield return Result("results/out_57.svg", Out57(), "out 57: the teacher looms over the boy and the otaku, caught at cat's cradle with the string between them", sky: true);
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -58,4 +59,10 @@ public static class ResultsS90
             Scaled(520, 430, 0.8, Props.SnowBall(60, Ink.Width)),
             Grabbed(teacher, Cast.TeacherLook, new Vec(400, 436), boy));
     }
+
+    private static Node Out57() => Group.Of(
+        Outdoors(280, new Tone("#cfc3a8", "#b8ab8e")),
+        Scaled(170, 430, 0.85, CharsS90.CatsCradle(Cast.Boy(Poses.HoldOut, Expression.Scared, Facing.Right))),
+        Scaled(300, 430, 0.85, CharsS90.CatsCradle(Rig.Draw(CharsS67.Ota, Poses.HoldOut, Expression.Scared, Facing.Left))),
+        Scaled(470, 440, 0.95, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Left, noticed: true)));
 }

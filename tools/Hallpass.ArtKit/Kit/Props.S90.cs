@@ -218,4 +218,54 @@ public static partial class Props
         Solid(CircleG(0, -r, r), SnowTone, line, r * 0.12),
         Fill(CircleG(-r * 0.35, -r * 1.15, r * 0.1), Ink.Line), Fill(CircleG(r * 0.35, -r * 1.15, r * 0.1), Ink.Line),
         Solid(PolyG(V(-r * 0.1, -r * 0.95), V(-r * 0.75, -r * 0.85), V(-r * 0.1, -r * 0.75)), Palette.Orange, 3, 0));
+
+    private static readonly Tone FirTone = new("#3f9a5a", "#2f7a45");
+    private static readonly Tone DeadLeafTone = new("#c98a3a", "#a86e28");
+    private static readonly Tone[] BulbTones = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Pink];
+
+    /// <summary>A little coloured light bulb, screw cap down.</summary>
+    public static Node LightBulb(Tone tone, double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-9 * s, -16 * s, 18 * s, 16 * s, 3), Palette.Metal, Math.Min(line, 4), 0),
+        Solid(PathG(new PathData().M(-9 * s, -16 * s).Q(-24 * s, -40 * s, 0, -58 * s).Q(24 * s, -40 * s, 9 * s, -16 * s).Z()), tone, line, 4));
+
+    /// <summary>A string hung with coloured bulbs, sagging between <paramref name="a"/> and <paramref name="b"/>.</summary>
+    public static Node StringLights(Vec a, Vec b, int bulbs, double sag = 30, double s = 0.5)
+    {
+        var mid = new Vec((a.X + b.X) / 2, (a.Y + b.Y) / 2 + sag * 2);
+        var g = Group.Of(Line(new PathData().M(a.X, a.Y).Q(mid.X, mid.Y, b.X, b.Y), 3));
+        for (var i = 1; i <= bulbs; i++)
+        {
+            var t = i / (bulbs + 1.0);
+            var x = (1 - t) * (1 - t) * a.X + 2 * t * (1 - t) * mid.X + t * t * b.X;
+            var y = (1 - t) * (1 - t) * a.Y + 2 * t * (1 - t) * mid.Y + t * t * b.Y;
+            g.Add(Group.With(Affine.Translate(x, y) * Affine.Rotate(180), LightBulb(BulbTones[i % BulbTones.Length], 3, s)));
+        }
+        return g;
+    }
+
+    /// <summary>A small fir tree in a tub, hung with lights.</summary>
+    public static Node FirTree(double line = Ink.Width)
+    {
+        var g = Group.Of(Shadow(0, 0, 90), Solid(RectG(-40, -60, 80, 60, 6), Palette.Red, line, 6), Solid(RectG(-12, -90, 24, 32, 4), Palette.Bark, line, 0));
+        g.Add(Solid(PolyG(V(-110, -90), V(110, -90), V(0, -250)), FirTone, line, 10));
+        g.Add(Solid(PolyG(V(-90, -190), V(90, -190), V(0, -330)), FirTone, line, 10));
+        g.Add(Solid(PolyG(V(-64, -280), V(64, -280), V(0, -400)), FirTone, line, 8));
+        g.Add(StringLights(V(-96, -120), V(96, -130), 4, 10));
+        g.Add(StringLights(V(-72, -220), V(72, -230), 3, 8));
+        g.Add(Solid(PathG(Shapes.Star(V(0, -405), 22, 10)), Palette.Yellow, 3, 0));
+        return g;
+    }
+
+    /// <summary>A ball of string with its loose end.</summary>
+    public static Node StringBall(double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 40 * s),
+        Solid(CircleG(0, -36 * s, 36 * s), Palette.Paper, line, 6),
+        Line(new PathData().M(-28 * s, -50 * s).Q(0, -20 * s, 28 * s, -56 * s), 3, Palette.Paper.Shade),
+        Line(new PathData().M(-30 * s, -30 * s).Q(0, -64 * s, 30 * s, -24 * s), 3, Palette.Paper.Shade),
+        Line(new PathData().M(30 * s, -10 * s).Q(60 * s, 0, 80 * s, -6 * s), 3, Ink.Line));
+
+    /// <summary>A heap of dead leaves.</summary>
+    public static Node LeafHeap(double line = Ink.Bold) => Group.Of(
+        Scenery.Blob([(-80, -34, 44), (-20, -50, 60), (50, -40, 52), (100, -26, 36)], DeadLeafTone, line),
+        Solid(RectG(-124, -12, 248, 12, 6), DeadLeafTone, line, 0));
 }
