@@ -102,4 +102,22 @@ public static class CharsS90
         var h = fig.FrontHand;
         return Group.Of(fig, Line(new PathData().M(h.X - 20 * s, h.Y).L(h.X + 20 * s, h.Y - 24 * s).L(h.X + 20 * s, h.Y + 24 * s).Z(), 3, Palette.Red.Base));
     }
+
+    /// <summary>The senior: a big student in a dark uniform.</summary>
+    public static readonly Look SeniorLook = new(Build.Broad with { HeadR = 56 }, Palette.Skin, Hair.Short, Palette.HairBlack,
+        Top.Shirt, Palette.Navy, Palette.Navy, Palette.HairBlack);
+
+    /// <summary>Someone with the great white beard hanging from the chin.</summary>
+    public static Node Bearded(Figure fig, double w = 90) =>
+        Group.Of(fig, Group.At(fig.HeadCentre.X, fig.HeadCentre.Y + fig.HeadR * 0.55, Props.BushyBeard(w)));
+
+    private static readonly Look SantaBoyLook = Cast.BoyLook with { TopTone = new Tone("#d9413a", "#b8302a"), Legs = new Tone("#d9413a", "#b8302a") };
+
+    /// <summary>The boy in the Santa suit and hat; <paramref name="beard"/> adds the senior's beard.</summary>
+    public static Node BoyAsSanta(bool beard, Expression face)
+    {
+        var fig = Cast.Boy(Poses.HandsOnHips, face, Facing.Front, SantaBoyLook);
+        var hat = Group.At(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.55, Props.SantaHat(Ink.Width, fig.HeadR / 55));
+        return beard ? Group.Of(Bearded(fig, 80), hat) : Group.Of(fig, hat);
+    }
 }

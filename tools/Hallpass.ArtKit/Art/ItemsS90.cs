@@ -20,5 +20,9 @@ public static class ItemsS90
         yield return Item("string", Props.StringBall(Ink.Width, 1.2), "a ball of string");
         yield return Item("bolt", Props.LightBulb(Palette.Yellow, Ink.Width, 1.8), "a coloured light bulb");
         yield return Item("stringlight", Props.StringLights(new(-70, -70), new(70, -70), 3, 20, 0.9), "a string of light bulbs");
+        yield return Item("razor", Props.Razor(Ink.Width, 1.4), "a razor");
+        yield return Item("beard", Props.BushyBeard(80), "a great white beard");
+        yield return Item("santa", Props.SantaSuit(Ink.Width, 0.6), "a Santa suit");
+        yield return Item("santaset", Group.Of(Props.SantaSuit(Ink.Width, 0.55), Group.At(0, -120, Props.BushyBeard(50))), "a Santa suit with a beard: a full Santa disguise");
     }
 }

@@ -14,6 +14,9 @@ public static class ResultsS90
         yield return Result("results/clear_51.svg", Clear51(), "clear 51: the bulked-up yankee throws the sumo wrestler out of the ring; the teacher stares, the boy tiptoes off behind him", sky: true);
         yield return Result("results/out_56.svg", Out56(), "out 56: on the snowy yard the teacher grabs the boy by the bench, a half-rolled snowball beside them", sky: true);
         yield return Result("results/out_57.svg", Out57(), "out 57: the teacher looms over the boy and the otaku, caught at cat's cradle with the string between them", sky: true);
+        yield return Result("results/clear_57.svg", Clear57(), "clear 57: the boy as Santa, beard and all, waves beside his sack of presents as the teacher strolls past smiling");
+        yield return Result("results/out_60.svg", Out60(), "out 60: the teacher holds up a beardless Santa: the boy, found out");
+        yield return Result("results/out_61.svg", Out61(), "out 61: the bearded senior, woken and furious, grabs the boy");
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -65,4 +68,33 @@ public static class ResultsS90
         Scaled(170, 430, 0.85, CharsS90.CatsCradle(Cast.Boy(Poses.HoldOut, Expression.Scared, Facing.Right))),
         Scaled(300, 430, 0.85, CharsS90.CatsCradle(Rig.Draw(CharsS67.Ota, Poses.HoldOut, Expression.Scared, Facing.Left))),
         Scaled(470, 440, 0.95, Cast.Teacher(Poses.Point, Expression.Shout, Facing.Left, noticed: true)));
+
+    private static Node Clear57() => Group.Of(
+        Indoors(300),
+        Scaled(140, 420, 0.7, Props.FirTree(Ink.Width)),
+        Scaled(330, 420, 0.75, Props.PresentSack(Ink.Width)),
+        Scaled(270, 430, 0.85, CharsS90.BoyAsSanta(beard: true, Expression.Happy)),
+        Scaled(480, 440, 0.85, Cast.Teacher(Poses.Walk, Expression.Happy, Facing.Right)));
+
+    private static Node Out60()
+    {
+        var teacher = Cast.Teacher(Poses.Grab, Expression.Angry, Facing.Left, noticed: true);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left, Cast.BoyLook with { TopTone = new Tone("#d9413a", "#b8302a"), Legs = new Tone("#d9413a", "#b8302a") });
+        return Group.Of(
+            Indoors(300),
+            Scaled(130, 420, 0.7, Props.PresentSack(Ink.Width)),
+            Grabbed(teacher, Cast.TeacherLook, new Vec(420, 436), boy));
+    }
+
+    private static Node Out61()
+    {
+        var senior = Rig.Draw(CharsS90.SeniorLook, Poses.Grab, Expression.Angry, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(
+            Indoors(300),
+            Scaled(140, 430, 0.8, Props.Chair(Ink.Width)),
+            Grabbed(senior, CharsS90.SeniorLook, new Vec(420, 436), boy),
+            Group.At(420 + senior.HeadCentre.X, 436 + senior.HeadCentre.Y + senior.HeadR * 0.55, Props.BushyBeard(90)),
+            Fx.Exclaim(new Vec(520, 100), 56));
+    }
 }

@@ -268,4 +268,46 @@ public static partial class Props
     public static Node LeafHeap(double line = Ink.Bold) => Group.Of(
         Scenery.Blob([(-80, -34, 44), (-20, -50, 60), (50, -40, 52), (100, -26, 36)], DeadLeafTone, line),
         Solid(RectG(-124, -12, 248, 12, 6), DeadLeafTone, line, 0));
+
+    private static readonly Tone SantaRedTone = new("#d9413a", "#b8302a");
+    private static readonly Tone BeardTone = new("#ffffff", "#e3e6ee");
+
+    /// <summary>A great bushy white beard, hanging from the origin (the chin).</summary>
+    public static Node BushyBeard(double w = 90, double line = Ink.Width) =>
+        Scenery.Blob([(-w * 0.4, w * 0.1, w * 0.3), (w * 0.4, w * 0.1, w * 0.3), (-w * 0.2, w * 0.45, w * 0.32), (w * 0.2, w * 0.45, w * 0.32), (0, w * 0.8, w * 0.28)], BeardTone, line);
+
+    /// <summary>A folding razor, handle down.</summary>
+    public static Node Razor(double line = Ink.Bold, double s = 1) => Group.Of(
+        Shadow(0, 0, 34 * s),
+        Solid(RectG(-40 * s, -22 * s, 50 * s, 22 * s, 8 * s), Palette.DarkWood, line, 4),
+        Solid(PolyG(V(8 * s, -22 * s), V(46 * s, -40 * s), V(52 * s, -22 * s), V(8 * s, -4 * s)), Palette.Metal, line, 0));
+
+    /// <summary>A red Santa suit with its white trim and hat.</summary>
+    public static Node SantaSuit(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-50 * s, 0).L(-40 * s, -110 * s).L(-80 * s, -80 * s).L(-90 * s, -110 * s).L(-30 * s, -150 * s)
+            .L(30 * s, -150 * s).L(90 * s, -110 * s).L(80 * s, -80 * s).L(40 * s, -110 * s).L(50 * s, 0).Z()), SantaRedTone, line, 8),
+        Solid(RectG(-54 * s, -14 * s, 108 * s, 16 * s, 6 * s), BeardTone, Math.Min(line, 4), 0),
+        Solid(RectG(-6 * s, -150 * s, 12 * s, 140 * s, 4 * s), BeardTone, Math.Min(line, 3), 0),
+        Group.At(0, -150 * s, SantaHat(Math.Min(line, 4), s * 0.8)));
+
+    /// <summary>A Santa hat, brim at the origin.</summary>
+    public static Node SantaHat(double line = Ink.Width, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-50 * s, -10 * s).Q(-20 * s, -90 * s, 50 * s, -70 * s).L(40 * s, -50 * s).Q(20 * s, -60 * s, 50 * s, -10 * s).Z()), SantaRedTone, line, 5),
+        Solid(CircleG(54 * s, -70 * s, 14 * s), BeardTone, line, 0),
+        Solid(RectG(-56 * s, -20 * s, 112 * s, 22 * s, 10 * s), BeardTone, line, 0));
+
+    /// <summary>A stand with a garment hung on it.</summary>
+    public static Node ClothesStand(Node garment, double line = Ink.Width) => Group.Of(
+        Shadow(0, 0, 60),
+        Solid(RectG(-50, -12, 100, 12, 6), Palette.Steel, line, 0),
+        Solid(RectG(-6, -330, 12, 320, 4), Palette.Steel, line, 0),
+        Group.At(0, -90, garment));
+
+    /// <summary>A bulging sack of presents, tied at the neck.</summary>
+    public static Node PresentSack(double line = Ink.Bold) => Group.Of(
+        Shadow(0, 0, 90),
+        Solid(PathG(new PathData().M(-30, -150).Q(-110, -120, -90, -40).Q(-80, 0, 0, 0).Q(80, 0, 90, -40).Q(110, -120, 30, -150).Z()), new Tone("#b07a48", "#8f5f33"), line, 12),
+        Solid(RectG(-34, -160, 68, 16, 6), Palette.Red, line, 0),
+        Solid(RectG(-40, -200, 40, 40, 4), Palette.Blue, 3, 0), Solid(RectG(4, -196, 36, 36, 4), Palette.Yellow, 3, 0),
+        Line(V(-20, -200), V(-20, -160), 4, Palette.Yellow.Base), Line(V(22, -196), V(22, -160), 4, Palette.Red.Base));
 }
