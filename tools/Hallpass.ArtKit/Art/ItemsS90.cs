@@ -24,5 +24,8 @@ public static class ItemsS90
         yield return Item("beard", Props.BushyBeard(80), "a great white beard");
         yield return Item("santa", Props.SantaSuit(Ink.Width, 0.6), "a Santa suit");
         yield return Item("santaset", Group.Of(Props.SantaSuit(Ink.Width, 0.55), Group.At(0, -120, Props.BushyBeard(50))), "a Santa suit with a beard: a full Santa disguise");
+        yield return Item("match", Props.Matchbox(Ink.Width, 1.6), "a box of matches");
+        yield return Item("saw", Props.HandSaw(Ink.Width, 0.9), "a hand saw");
+        yield return Item("wood", Props.Logs(Ink.Width, 0.95), "a bundle of sawn wood");
     }
 }

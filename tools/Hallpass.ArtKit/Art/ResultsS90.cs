@@ -17,6 +17,7 @@ public static class ResultsS90
         yield return Result("results/clear_57.svg", Clear57(), "clear 57: the boy as Santa, beard and all, waves beside his sack of presents as the teacher strolls past smiling");
         yield return Result("results/out_60.svg", Out60(), "out 60: the teacher holds up a beardless Santa: the boy, found out");
         yield return Result("results/out_61.svg", Out61(), "out 61: the bearded senior, woken and furious, grabs the boy");
+        yield return Result("results/clear_52.svg", Clear52(), "clear 52: the teacher stuck up to his chest in a hole in the frozen pond, shivering; the boy runs off", sky: true);
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -96,5 +97,20 @@ public static class ResultsS90
             Grabbed(senior, CharsS90.SeniorLook, new Vec(420, 436), boy),
             Group.At(420 + senior.HeadCentre.X, 436 + senior.HeadCentre.Y + senior.HeadR * 0.55, Props.BushyBeard(90)),
             Fx.Exclaim(new Vec(520, 100), 56));
+    }
+
+    private static Node Clear52()
+    {
+        var teacher = Cast.Teacher(Poses.ArmsUp, Expression.Cry, Facing.Front);
+        var ice = new Tone("#bfe6f5", "#98d2ea");
+        return Group.Of(
+            Outdoors(270, ice),
+            new Ellipse(330, 400, 120, 24, Paint.FillOnly("#4f8fc4")),
+            // Up to his waist in the hole: the ice in front covers the rest of him.
+            Group.At(330, 520, teacher),
+            new Rect(0, 402, W, H - 402, 0, Paint.FillOnly(ice.Base)),
+            Draw.Line(Draw.V(210, 402), Draw.V(450, 402), Ink.Width),
+            Fx.Drips([new Vec(260, 200), new Vec(400, 190), new Vec(330, 150)], 1.4),
+            Scaled(110, 430, 0.7, Characters.RunningOff()));
     }
 }

@@ -310,4 +310,76 @@ public static partial class Props
         Solid(RectG(-34, -160, 68, 16, 6), Palette.Red, line, 0),
         Solid(RectG(-40, -200, 40, 40, 4), Palette.Blue, 3, 0), Solid(RectG(4, -196, 36, 36, 4), Palette.Yellow, 3, 0),
         Line(V(-20, -200), V(-20, -160), 4, Palette.Yellow.Base), Line(V(22, -196), V(22, -160), 4, Palette.Red.Base));
+
+    private static readonly Tone IceTone = new("#bfe6f5", "#98d2ea");
+    private static readonly Tone PondWaterTone = new("#4f8fc4", "#3c74a6");
+
+    /// <summary>
+    /// The frozen pond seen from the side, in one of four looks: bare ice, wood stacked on it, the wood burning, and
+    /// the hole melted through with a splash.
+    /// </summary>
+    public static Node FrozenPond(int look, double line = Ink.Bold)
+    {
+        // An empty frame the same for all four looks, so that they line up where they are swapped.
+        var g = Group.Of(Fill(RectG(-290, -300, 580, 310), "#ffffff", 0), Solid(EllipseG(0, -30, 280, 40), IceTone, line, 8));
+        g.Add(Line(new PathData().M(-180, -40).L(-120, -24).L(-80, -36), 3, "#ffffff"));
+        g.Add(Line(new PathData().M(120, -30).L(170, -20), 3, "#ffffff"));
+        if (look == 4)
+        {
+            g.Add(Solid(EllipseG(-130, -34, 60, 10), new Tone("#9fc3d9", "#86adc6"), 3, 0));
+            g.Add(Solid(EllipseG(60, -32, 110, 20), PondWaterTone, 3, 0));
+            g.Add(Fx.Drips([V(0, -90), V(50, -120), V(100, -100), V(130, -70)], 1.2));
+            return g;
+        }
+        // The fire is laid off-centre: the ice it thins is beside it, where the teacher will stand.
+        if (look >= 2) g.Add(Group.At(-130, -26, Group.With(Affine.Scale(0.8, 0.8), Woodpile(lit: look == 3, Ink.Width))));
+        return g;
+    }
+
+    /// <summary>A bare dead tree; <paramref name="look"/> 2 has a branch sawn off, 3 is on fire.</summary>
+    public static Node DeadTree(int look, double line = Ink.Bold)
+    {
+        var g = Group.Of(Shadow(0, 0, 80), Solid(RectG(-26, -340, 52, 340, 10), Palette.Bark, line, 8));
+        g.Add(Line(new PathData().M(0, -300).Q(70, -340, 110, -420), 22 + 2 * line, Ink.Line));
+        g.Add(Line(new PathData().M(0, -300).Q(70, -340, 110, -420), 22, Palette.Bark.Base));
+        if (look != 2)
+        {
+            g.Add(Line(new PathData().M(0, -220).Q(-80, -250, -130, -320), 20 + 2 * line, Ink.Line));
+            g.Add(Line(new PathData().M(0, -220).Q(-80, -250, -130, -320), 20, Palette.Bark.Base));
+        }
+        else g.Add(Solid(EllipseG(-22, -220, 10, 14), new Tone("#e8c48a", "#cfa86c"), 3, 0));
+        if (look == 3)
+        {
+            g.Add(Group.At(0, -300, Flame(160, Ink.Width)));
+            g.Add(Group.At(100, -400, Flame(90, Ink.Width)));
+            g.Add(Group.At(-120, -300, Flame(90, Ink.Width)));
+            g.Add(Group.At(-10, -150, Flame(100, Ink.Width)));
+        }
+        return g;
+    }
+
+    /// <summary>A tree stump.</summary>
+    public static Node Stump(double line = Ink.Width) => Group.Of(
+        Shadow(0, 0, 60), Solid(RectG(-50, -60, 100, 60, 8), Palette.Bark, line, 6), Solid(EllipseG(0, -60, 50, 12), new Tone("#e8c48a", "#cfa86c"), line, 0));
+
+    /// <summary>A box of matches, a match lying across it.</summary>
+    public static Node Matchbox(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-36 * s, -30 * s, 72 * s, 30 * s, 4), Palette.Yellow, line, 4),
+        Solid(RectG(-20 * s, -24 * s, 40 * s, 18 * s, 3), Palette.Red, Math.Min(line, 3), 0),
+        Line(V(-30 * s, -36 * s), V(30 * s, -44 * s), 4 * s + 2, Ink.Line), Line(V(-30 * s, -36 * s), V(30 * s, -44 * s), 4 * s, "#e8c48a"),
+        Solid(CircleG(32 * s, -44 * s, 6 * s), Palette.Red, 3, 0));
+
+    /// <summary>A hand saw, blade to the right.</summary>
+    public static Node HandSaw(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-20 * s, -40 * s), V(100 * s, -24 * s), V(100 * s, -8 * s), V(-20 * s, -4 * s)), Palette.Metal, line, 0),
+        Line(new PathData().M(-20 * s, -4 * s).L(0, 2 * s).L(10 * s, -6 * s).L(20 * s, 0).L(30 * s, -7 * s).L(40 * s, -1 * s).L(50 * s, -8 * s).L(60 * s, -2 * s).L(70 * s, -8 * s).L(80 * s, -3 * s).L(90 * s, -9 * s).L(100 * s, -8 * s), 3),
+        Solid(RectG(-60 * s, -44 * s, 46 * s, 40 * s, 10 * s), Palette.Red, line, 4),
+        Solid(RectG(-50 * s, -34 * s, 24 * s, 18 * s, 6 * s), Palette.Paper, 3, 0));
+
+    /// <summary>A few sawn logs tied together.</summary>
+    public static Node Logs(double line = Ink.Width, double s = 1) => Group.Of(
+        Solid(RectG(-60 * s, -24 * s, 120 * s, 24 * s, 12 * s), LogTone, line, 5),
+        Solid(RectG(-54 * s, -48 * s, 110 * s, 24 * s, 12 * s), LogTone, line, 5),
+        Solid(CircleG(-60 * s, -12 * s, 12 * s), new Tone("#e8c48a", "#cfa86c"), 3, 0),
+        Solid(CircleG(-54 * s, -36 * s, 12 * s), new Tone("#e8c48a", "#cfa86c"), 3, 0));
 }
