@@ -147,7 +147,7 @@ public class StageScenesTests
     {
         ("Stage12", "gori3"), ("Stage13", "boss6"), ("Stage27", "gori1"), ("Stage28", "boss6"),
         ("Stage23", "boss23"), ("Stage69", "gori1"), ("Stage73", "otsu1"), ("Stage76", "boss1"),
-        ("Stage90", "gori1"),
+        ("Stage90", "gori1"), ("Stage97", "gori1"),
     };
 
     [Theory]

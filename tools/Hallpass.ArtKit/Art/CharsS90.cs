@@ -120,4 +120,9 @@ public static class CharsS90
         var hat = Group.At(fig.HeadCentre.X, fig.HeadCentre.Y - fig.HeadR * 0.55, Props.SantaHat(Ink.Width, fig.HeadR / 55));
         return beard ? Group.Of(Bearded(fig, 80), hat) : Group.Of(fig, hat);
     }
+
+    /// <summary>Someone swaying to a tune, eyes shut, notes all round.</summary>
+    public static Node Waltzing(Figure fig) => Group.Of(fig,
+        Group.At(fig.HeadCentre.X - fig.HeadR * 1.6, fig.HeadCentre.Y - fig.HeadR * 0.6, Props.MusicNotes(0.8)),
+        Group.At(fig.HeadCentre.X + fig.HeadR * 1.4, fig.HeadCentre.Y + fig.HeadR * 0.4, Props.MusicNotes(0.6)));
 }

@@ -27,5 +27,6 @@ public static class ItemsS90
         yield return Item("match", Props.Matchbox(Ink.Width, 1.6), "a box of matches");
         yield return Item("saw", Props.HandSaw(Ink.Width, 0.9), "a hand saw");
         yield return Item("wood", Props.Logs(Ink.Width, 0.95), "a bundle of sawn wood");
+        yield return Item("musicbox", Props.MusicBox(Ink.Width, 1.0), "a music box");
     }
 }

@@ -18,6 +18,8 @@ public static class ResultsS90
         yield return Result("results/out_60.svg", Out60(), "out 60: the teacher holds up a beardless Santa: the boy, found out");
         yield return Result("results/out_61.svg", Out61(), "out 61: the bearded senior, woken and furious, grabs the boy");
         yield return Result("results/clear_52.svg", Clear52(), "clear 52: the teacher stuck up to his chest in a hole in the frozen pond, shivering; the boy runs off", sky: true);
+        yield return Result("results/clear_53.svg", Clear53(), "clear 53: the teacher and the second teacher waltz dreamily to a music box's tune while the boy tiptoes off");
+        yield return Result("results/out_58.svg", Out58(), "out 58: the PE teacher, woken by the door, holds the boy by the collar in the doorway");
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -112,5 +114,24 @@ public static class ResultsS90
             Draw.Line(Draw.V(210, 402), Draw.V(450, 402), Ink.Width),
             Fx.Drips([new Vec(260, 200), new Vec(400, 190), new Vec(330, 150)], 1.4),
             Scaled(110, 430, 0.7, Characters.RunningOff()));
+    }
+
+    private static Node Clear53() => Group.Of(
+        Indoors(300),
+        Scaled(100, 420, 0.8, Props.SideTable()),
+        Scaled(100, 330, 0.7, Props.MusicBox(Ink.Width)),
+        Scaled(270, 430, 0.85, CharsS90.Waltzing(Cast.Teacher(Poses.ArmsUp, Expression.Calm, Facing.Right))),
+        Scaled(380, 430, 0.85, CharsS90.Waltzing(Cast.Catcher(Poses.ArmsUp, Expression.Happy, Facing.Left))),
+        Scaled(530, 440, 0.7, Cast.Boy(Poses.Sneak, Expression.Happy, Facing.Right)));
+
+    private static Node Out58()
+    {
+        var pe = Cast.PeTeacher(Poses.Grab, Expression.Shout, Facing.Left);
+        var boy = Cast.Boy(Poses.Struggle, Expression.Cry, Facing.Left);
+        return Group.Of(
+            Indoors(300),
+            Scaled(520, 300, 0.8, Props.Door(Ink.Width)),
+            Grabbed(pe, Cast.PeTeacherLook, new Vec(400, 440), boy),
+            Fx.Exclaim(new Vec(470, 90), 56));
     }
 }

@@ -382,4 +382,26 @@ public static partial class Props
         Solid(RectG(-54 * s, -48 * s, 110 * s, 24 * s, 12 * s), LogTone, line, 5),
         Solid(CircleG(-60 * s, -12 * s, 12 * s), new Tone("#e8c48a", "#cfa86c"), 3, 0),
         Solid(CircleG(-54 * s, -36 * s, 12 * s), new Tone("#e8c48a", "#cfa86c"), 3, 0));
+
+    /// <summary>A portable radio with its aerial up.</summary>
+    public static Node Radio(double line = Ink.Bold, double s = 1) => Group.Of(
+        Line(V(30 * s, -80 * s), V(70 * s, -160 * s), 4, Ink.Line),
+        Solid(RectG(-80 * s, -90 * s, 160 * s, 90 * s, 12 * s), Palette.Teal, line, 8),
+        Solid(CircleG(-36 * s, -42 * s, 28 * s), Palette.Shadowy, Math.Min(line, 4), 0),
+        Solid(RectG(16 * s, -70 * s, 48 * s, 20 * s, 4), Palette.Paper, 3, 0),
+        Solid(CircleG(40 * s, -30 * s, 10 * s), Palette.Steel, 3, 0));
+
+    /// <summary>A wooden music box with its lid up and a little dancer on top.</summary>
+    public static Node MusicBox(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PolyG(V(-60 * s, -60 * s), V(60 * s, -60 * s), V(70 * s, -120 * s), V(-50 * s, -120 * s)), Palette.DarkWood, Math.Min(line, 4), 0),
+        Solid(RectG(-60 * s, -60 * s, 120 * s, 60 * s, 6 * s), new Tone("#b0713c", "#8f5628"), line, 6),
+        Solid(RectG(-20 * s, -40 * s, 40 * s, 16 * s, 4), Palette.Yellow, 3, 0),
+        Solid(CircleG(0, -100 * s, 10 * s), Palette.Pink, 3, 0),
+        Solid(PolyG(V(-16 * s, -64 * s), V(16 * s, -64 * s), V(0, -92 * s)), Palette.Pink, 3, 0));
+
+    /// <summary>Notes floating up from a tune.</summary>
+    public static Node MusicNotes(double s = 1) => Group.Of(
+        Fill(EllipseG(-30 * s, -20 * s, 10 * s, 8 * s), Ink.Line), Line(V(-21 * s, -20 * s), V(-21 * s, -60 * s), 4),
+        Fill(EllipseG(20 * s, -50 * s, 10 * s, 8 * s), Ink.Line), Line(V(29 * s, -50 * s), V(29 * s, -90 * s), 4),
+        Line(V(29 * s, -90 * s), V(44 * s, -80 * s), 4));
 }
