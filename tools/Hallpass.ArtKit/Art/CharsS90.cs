@@ -125,4 +125,19 @@ public static class CharsS90
     public static Node Waltzing(Figure fig) => Group.Of(fig,
         Group.At(fig.HeadCentre.X - fig.HeadR * 1.6, fig.HeadCentre.Y - fig.HeadR * 0.6, Props.MusicNotes(0.8)),
         Group.At(fig.HeadCentre.X + fig.HeadR * 1.4, fig.HeadCentre.Y + fig.HeadR * 0.4, Props.MusicNotes(0.6)));
+
+    /// <summary>Kou, the senior with the famous hair, in his long white coat (bald under the wig).</summary>
+    public static readonly Look KouBald = CharsS67.Kou with { Hair = Hair.Balding, Top = Top.LongCoat, TopTone = Palette.White };
+
+    /// <summary>The boy in Kou's long white coat; <paramref name="wig"/> adds Kou's hair.</summary>
+    public static Node BoyAsKou(bool wig, Expression face)
+    {
+        var fig = Cast.Boy(Poses.HandsOnHips, face, Facing.Front, Cast.BoyLook with { Top = Top.LongCoat, TopTone = Palette.White });
+        return wig ? Group.Of(fig, Group.At(fig.HeadCentre.X - 10, fig.HeadCentre.Y - fig.HeadR * 0.5, Props.PompadourWig(Ink.Width, 0.9))) : fig;
+    }
+
+    /// <summary>A coat hook screwed to the wall.</summary>
+    public static Node Hook() => Group.Of(
+        Solid(RectG(-30, -16, 60, 16, 4), Palette.DarkWood, Ink.Width, 0),
+        Draw.Line(new PathData().M(0, 0).Q(0, 24, 16, 20), 6, Palette.Steel.Base));
 }

@@ -28,5 +28,8 @@ public static class ItemsS90
         yield return Item("saw", Props.HandSaw(Ink.Width, 0.9), "a hand saw");
         yield return Item("wood", Props.Logs(Ink.Width, 0.95), "a bundle of sawn wood");
         yield return Item("musicbox", Props.MusicBox(Ink.Width, 1.0), "a music box");
+        yield return Item("dryer", Props.HairDryer(Ink.Width, 1.2), "a hair dryer");
+        yield return Item("kousuit", Props.LongCoatOnHanger(Ink.Width, 0.75), "Kou's long white coat");
+        yield return Item("kouset", Group.Of(Props.LongCoatOnHanger(Ink.Width, 0.55), Group.At(10, -92, Props.PompadourWig(Ink.Width, 0.4))), "Kou's coat and hair: a full Kou disguise");
     }
 }

@@ -20,6 +20,7 @@ public static class ResultsS90
         yield return Result("results/clear_52.svg", Clear52(), "clear 52: the teacher stuck up to his chest in a hole in the frozen pond, shivering; the boy runs off", sky: true);
         yield return Result("results/clear_53.svg", Clear53(), "clear 53: the teacher and the second teacher waltz dreamily to a music box's tune while the boy tiptoes off");
         yield return Result("results/out_58.svg", Out58(), "out 58: the PE teacher, woken by the door, holds the boy by the collar in the doorway");
+        yield return Result("results/clear_54.svg", Clear54(), "clear 54: the boy in Kou's coat and towering hair swaggers past the teacher, who steps aside; bald Kou hides behind a wall", sky: true);
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -134,4 +135,10 @@ public static class ResultsS90
             Grabbed(pe, Cast.PeTeacherLook, new Vec(400, 440), boy),
             Fx.Exclaim(new Vec(470, 90), 56));
     }
+
+    private static Node Clear54() => Group.Of(
+        Outdoors(280, Palette.Concrete),
+        Scaled(90, 440, 0.75, Rig.Draw(CharsS90.KouBald with { Skin = Palette.FaceRed }, Poses.Peek, Expression.Cry, Facing.Right)),
+        Scaled(280, 440, 0.9, CharsS90.BoyAsKou(wig: true, Expression.Smug)),
+        Scaled(470, 440, 0.9, Cast.Teacher(Poses.Walk, Expression.Worried, Facing.Right)));
 }

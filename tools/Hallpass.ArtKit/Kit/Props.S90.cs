@@ -404,4 +404,23 @@ public static partial class Props
         Fill(EllipseG(-30 * s, -20 * s, 10 * s, 8 * s), Ink.Line), Line(V(-21 * s, -20 * s), V(-21 * s, -60 * s), 4),
         Fill(EllipseG(20 * s, -50 * s, 10 * s, 8 * s), Ink.Line), Line(V(29 * s, -50 * s), V(29 * s, -90 * s), 4),
         Line(V(29 * s, -90 * s), V(44 * s, -80 * s), 4));
+
+    /// <summary>A hand-held hair dryer, nozzle to the right.</summary>
+    public static Node HairDryer(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(RectG(-30 * s, -40 * s, 26 * s, 50 * s, 8 * s), Palette.Pink, line, 4),
+        Solid(CircleG(-20 * s, -60 * s, 30 * s), Palette.Pink, line, 6),
+        Solid(RectG(0, -74 * s, 50 * s, 28 * s, 6 * s), Palette.Pink, line, 4),
+        Solid(CircleG(-20 * s, -60 * s, 12 * s), Palette.White, 3, 0));
+
+    /// <summary>A towering black pompadour wig.</summary>
+    public static Node PompadourWig(double line = Ink.Bold, double s = 1) => Group.Of(
+        Solid(PathG(new PathData().M(-60 * s, 0).Q(-70 * s, -60 * s, -20 * s, -90 * s).Q(60 * s, -130 * s, 110 * s, -70 * s).Q(60 * s, -70 * s, 50 * s, -40 * s).Q(60 * s, -10 * s, 60 * s, 0).Z()), Palette.HairBlack, line, 8),
+        Line(new PathData().M(-30 * s, -70 * s).Q(20 * s, -100 * s, 80 * s, -80 * s), 3, "#5a5b72"));
+
+    /// <summary>A long white coat on a hanger.</summary>
+    public static Node LongCoatOnHanger(double line = Ink.Bold, double s = 1) => Group.Of(
+        Line(new PathData().M(-40 * s, -150 * s).L(0, -170 * s).L(40 * s, -150 * s), 4),
+        Solid(PathG(new PathData().M(-40 * s, -150 * s).L(40 * s, -150 * s).L(60 * s, 0).L(-60 * s, 0).Z()), Palette.White, line, 8),
+        Line(V(0, -150 * s), V(0, 0), 3, Palette.White.Shade),
+        Solid(PolyG(V(-16 * s, -150 * s), V(0, -120 * s), V(16 * s, -150 * s)), Palette.Red, 3, 0));
 }
