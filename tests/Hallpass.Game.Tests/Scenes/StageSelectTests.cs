@@ -88,17 +88,20 @@ public class StageSelectTests
     [Fact]
     public void A_stage_not_in_this_build_looks_unavailable_and_says_so_when_tapped()
     {
-        var g = Select(95);
-        var m = M(g);
+        var locked = Select(95);
         for (int n = 1; n <= 100; n++)
         {
-            bool built = g.Rt.Scenes.IsRegistered(StageSelectManager.SceneOf(n));
+            bool built = locked.Rt.Scenes.IsRegistered(StageSelectManager.SceneOf(n));
             // A locked stage shows its lock alone.
-            Assert.Equal(n <= 96 && !built, m.stageBtns[n - 1].Object.FindChild("Soon")!.ActiveSelf);
+            Assert.Equal(n <= 96 && !built, M(locked).stageBtns[n - 1].Object.FindChild("Soon")!.ActiveSelf);
         }
-        Assert.False(g.Rt.Scenes.IsRegistered("Stage96"));
+        // Stage 100 is the last one still to be built.
+        var g = Select(99);
+        var m = M(g);
+        Assert.True(m.stageBtns[99].Object.FindChild("Soon")!.ActiveSelf);
+        Assert.False(g.Rt.Scenes.IsRegistered("Stage100"));
         Assert.Equal(3, m.shownPage);
-        g.Tap(g.Obj("stageBtn96"));
+        g.Tap(g.Obj("stageBtn100"));
         g.Frames(1);
         Assert.Equal("StageSelect", g.Rt.Scenes.ActiveName);
         Assert.True(m.soonNotice!.ActiveSelf);

@@ -167,6 +167,7 @@ public class StageScenesTests
         ("Stage45", "boss1"), ("Stage46", "gori3"), ("Stage48", "boss1"), ("Stage50", "boss6"),
         ("Stage33", "boss1"), ("Stage35", "boss1"), ("Stage36", "boss39"), ("Stage37", "boss9"), ("Stage39", "boss1"),
         ("Stage62", "gori1"), ("Stage63", "gori1"), ("Stage64", "gori1"),
+        ("Stage90", "gori1"), ("Stage97", "gori1"),
     };
 
     [Theory]
