@@ -7,7 +7,7 @@ namespace Hallpass.Game;
 public abstract partial class StageScript
 {
     /// <summary>Tweens <paramref name="o"/> by an offset from where it stands when the step runs.</summary>
-    protected static void TweenBy(SceneObject o, float dx, float dy, float seconds)
+    protected static void MoveBy(SceneObject o, float dx, float dy, float seconds)
     {
         var p = o.LocalPosition;
         o.MoveLocal(new Vec3(p.X + dx, p.Y + dy), seconds);
@@ -33,6 +33,6 @@ public abstract partial class StageScript
         boss1.MoveLocal(new Vec3(lane.To, yPos), 1.4f);
         yield return Wait(1.9f);
         Swap(boss1, noticed);
-        StageSound(0);
+        StageSound(Sfx.Notice);
     }
 }

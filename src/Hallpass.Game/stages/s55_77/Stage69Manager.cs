@@ -78,7 +78,7 @@ public sealed class Stage69Manager : StageScript
     {
         Block();
         Swap(guy1, guy3);
-        TweenBy(guy3, -500f, 0f, 3f);
+        MoveBy(guy3, -500f, 0f, 3f);
         Show(itemBallUNI);
         yield return Wait(3f);
         Hide(guy3);

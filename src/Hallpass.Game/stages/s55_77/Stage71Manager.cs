@@ -98,10 +98,10 @@ public sealed class Stage71Manager : StageScript
     private IEnumerator CL()
     {
         BlockWithoutViews();
-        TweenBy(rocket, 0f, 1000f, 2f);
+        MoveBy(rocket, 0f, 1000f, 2f);
         yield return Wait(2f);
         Show(rocket2);
-        TweenBy(rocket2, 1000f, 0f, 5f);
+        MoveBy(rocket2, 1000f, 0f, 5f);
         yield return Wait(5.5f);
         Clear(43);
     }

@@ -97,7 +97,7 @@ public sealed class Stage72Manager : StageScript
     {
         BlockWithoutViews();
         Show(boss3);
-        TweenBy(boss3, 500f, 0f, 1f);
+        MoveBy(boss3, 500f, 0f, 1f);
         yield return Wait(1.9f);
         Out(2, 2);
     }

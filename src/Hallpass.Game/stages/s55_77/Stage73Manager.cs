@@ -91,7 +91,7 @@ public sealed class Stage73Manager : StageScript
         Swap(boss2go, boss3);
         yield return Wait(1f);
         Show(otsu3);
-        TweenBy(otsu3, -300f, 0f, 1.4f);
+        MoveBy(otsu3, -300f, 0f, 1.4f);
         yield return Wait(1.4f);
         Swap(otsu3, otsu4);
         StageSound(33);

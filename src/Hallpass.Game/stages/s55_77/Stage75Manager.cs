@@ -88,7 +88,7 @@ public sealed class Stage75Manager : StageScript
         Block();
         Hide(gay1);
         Show(gay2);
-        TweenBy(gay2, -500f, 0f, 2f);
+        MoveBy(gay2, -500f, 0f, 2f);
         yield return Wait(2f);
         Hide(gay2);
         Unblock();

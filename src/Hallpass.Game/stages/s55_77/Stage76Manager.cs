@@ -74,7 +74,7 @@ public sealed class Stage76Manager : StageScript
     {
         Block();
         StageSound(40);
-        TweenBy(hair1, -500f, 20f, 1f);
+        MoveBy(hair1, -500f, 20f, 1f);
         yield return Wait(2f);
         Swap(hair1, hair2);
         Swap(kou1, kou2);
@@ -98,7 +98,7 @@ public sealed class Stage76Manager : StageScript
         Swap(buka0, buka2);
         StageSound(40);
         Show(tomato);
-        TweenBy(tomato, 0f, 250f, 1f);
+        MoveBy(tomato, 0f, 250f, 1f);
         yield return Wait(1f);
         Hide(tomato);
         StageSound(54);
@@ -121,8 +121,8 @@ public sealed class Stage76Manager : StageScript
         StageSound(2);
         Hide(boss4to, ota3);
         Show(boss5, ota4);
-        TweenBy(boss5, -1000f, 0f, 3f);
-        TweenBy(ota4, -1000f, 0f, 3f);
+        MoveBy(boss5, -1000f, 0f, 3f);
+        MoveBy(ota4, -1000f, 0f, 3f);
         yield return Wait(3f);
         Clear(42);
     }

@@ -103,7 +103,7 @@ public sealed class Stage90Manager : StageScript
         BlockWithoutViews();
         Swap(buka0, buka5);
         Show(arrow);
-        TweenBy(arrow, 0f, 200f, 0.5f);
+        MoveBy(arrow, 0f, 200f, 0.5f);
         StageSound(70);
         yield return Wait(0.5f);
         Hide(arrow);

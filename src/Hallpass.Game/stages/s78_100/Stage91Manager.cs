@@ -106,7 +106,7 @@ public sealed class Stage91Manager : StageScript
         yield return WalkUp(i, yPos);
         Swap(boss2go, boss3);
         StageSound(Sfx.Rush);
-        TweenBy(boss3, 0f, 150f, 1f);
+        MoveBy(boss3, 0f, 150f, 1f);
         yield return Wait(1f);
         Swap(boss3, boss4);
         StageSound(16);
@@ -122,7 +122,7 @@ public sealed class Stage91Manager : StageScript
         yield return WalkUp(i, yPos);
         Swap(boss2go, boss3);
         StageSound(33);
-        TweenBy(boss3, 0f, 200f, 1.4f);
+        MoveBy(boss3, 0f, 200f, 1.4f);
         yield return Wait(1.9f);
         Out(1, 2);
     }

@@ -121,8 +121,8 @@ public sealed class Stage92Manager : StageScript
         Swap(yan4, yan5);
         Swap(sumo1, sumo2);
         StageSound(Sfx.Action);
-        TweenBy(yan5, -100f, 0f, 0.5f);
-        TweenBy(sumo2, 100f, 0f, 0.5f);
+        MoveBy(yan5, -100f, 0f, 0.5f);
+        MoveBy(sumo2, 100f, 0f, 0.5f);
         yield return Wait(0.5f);
         Hide(yan5, sumo2);
         Show(sumo3);
@@ -135,11 +135,11 @@ public sealed class Stage92Manager : StageScript
         BlockWithoutViews();
         StageSound(Sfx.Action);
         Swap(sumo1, sumo2);
-        TweenBy(yan2, -100f, 0f, 0.5f);
-        TweenBy(sumo2, 100f, 0f, 0.5f);
+        MoveBy(yan2, -100f, 0f, 0.5f);
+        MoveBy(sumo2, 100f, 0f, 0.5f);
         yield return Wait(0.5f);
         StageSound(40);
         Swap(yan2, yan3);
-        TweenBy(yan3, 500f, 0f, 0.5f);
+        MoveBy(yan3, 500f, 0f, 0.5f);
     }
 }

@@ -70,7 +70,7 @@ public sealed class Stage93Manager : StageScript
         Swap(buka0, bukasnowball);
         StageSound(65);
         Show(snowball0);
-        TweenBy(snowball0, -100f, 0f, 1f);
+        MoveBy(snowball0, -100f, 0f, 1f);
         yield return Wait(1f);
         if (move == 0)
         {

@@ -107,7 +107,7 @@ public sealed class Stage96Manager : StageScript
         OnlyPose(tree3, tree1, tree2);
         Swap(buka0, buka3);
         Show(otsu);
-        TweenBy(otsu, 300f, 0f, 1f);
+        MoveBy(otsu, 300f, 0f, 1f);
         StageSound(64);
         yield return Wait(1.5f);
         Out(6, 2);
@@ -120,7 +120,7 @@ public sealed class Stage96Manager : StageScript
         yield return Wait(1f);
         Swap(boss2go, boss3);
         StageSound(19);
-        TweenBy(boss3, 0f, 200f, 1f);
+        MoveBy(boss3, 0f, 200f, 1f);
         yield return Wait(1f);
         Swap(boss3, boss4);
         StageSound(Sfx.Rush);

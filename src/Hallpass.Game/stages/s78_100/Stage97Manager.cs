@@ -73,7 +73,7 @@ public sealed class Stage97Manager : StageScript
         Place(boss1, from, yPos);
         boss1.MoveLocal(new Vec3(to, yPos), 3f);
         Show(otsu);
-        TweenBy(otsu, -600f, 0f, 3f);
+        MoveBy(otsu, -600f, 0f, 3f);
         yield return Wait(3.5f);
         Clear(53);
     }

@@ -117,7 +117,7 @@ public sealed class Stage98Manager : StageScript
         Block();
         Swap(buka0, buka1);
         StageSound(69);
-        TweenBy(kouhair, -600f, -300f, 2f);
+        MoveBy(kouhair, -600f, -300f, 2f);
         yield return Wait(2f);
         Swap(kouhair, kouhair2);
         Swap(kou1, kou2);
@@ -137,7 +137,7 @@ public sealed class Stage98Manager : StageScript
         StageSound(Sfx.Rush);
         BlockWithoutViews();
         Swap(buka0, buka2);
-        TweenBy(kouhair, 0f, -280f, 1f);
+        MoveBy(kouhair, 0f, -280f, 1f);
         yield return Wait(1.9f);
         Swap(buka2, buka3);
         StageSound(Sfx.Notice);
