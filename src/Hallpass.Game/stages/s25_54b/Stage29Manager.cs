@@ -12,8 +12,8 @@ public sealed class Stage29Manager : StageScript
     public static readonly StageLayout Layout = new("The baseball ground. Left view: the home base. Right view: the fan between the student in the catcher's gear and the ball boy.")
     {
         { "homebase", -250f, -230f, Tap(nameof(Tap_Homebase)) + Drop(1), "the home base" },
-        { nameof(ota3), 150f, -50f, "the student sweating in the catcher's gear" },
-        { nameof(ota2), 150f, -50f, Hidden, "the student cooled down, out of the gear" },
+        { nameof(ota3), 175f, -50f, "the student sweating in the catcher's gear" },
+        { nameof(ota2), 175f, -50f, Hidden, "the student cooled down, out of the gear" },
         { nameof(catcher), 250f, -210f, Hidden + Tap(nameof(Tap_Catcher)), "pick-up: item \"catcher\"; the gear he took off" },
         { nameof(fan), 380f, -60f, Tap(nameof(Tap_Fan)), "the fan; blows towards the ball boy, mirrored towards the student" },
         { nameof(ballboyB1), 590f, -50f, "the ball boy enjoying the breeze" },

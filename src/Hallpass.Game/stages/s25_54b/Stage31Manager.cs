@@ -11,8 +11,8 @@ public sealed class Stage31Manager : StageScript
 {
     public static readonly StageLayout Layout = new("A tennis court. Left view: the umpire's seat with a student beside it, and a heap of tennis gear. Right view: the net, a yankee practising his serve, a banana and a trash can.")
     {
-        { nameof(banana_L), -610f, -228f, Behind(nameof(tools1)) + Tap(nameof(Tap_Banana_L)), "pick-up: item \"banana\"; under the tennis gear" },
-        { nameof(tools1), -600f, -150f, Tap(nameof(Tap_Tools1)), "a heap of tennis gear; a tap clears it away" },
+        { nameof(banana_L), -590f, -228f, Behind(nameof(tools1)) + Tap(nameof(Tap_Banana_L)), "pick-up: item \"banana\"; under the tennis gear" },
+        { nameof(tools1), -580f, -150f, Tap(nameof(Tap_Tools1)), "a heap of tennis gear; a tap clears it away" },
         { "seat", -240f, -36f, Tap(nameof(Tap_Seat)) + Drop(2), "the umpire's seat" },
         { nameof(ota22), -420f, -84f, Drop(1), "a student loitering beside the seat" },
         { nameof(ota23), -420f, -120f, Hidden, "the student slipping on the banana" },

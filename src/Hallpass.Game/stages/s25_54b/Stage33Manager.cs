@@ -12,7 +12,7 @@ public sealed class Stage33Manager : StageScript
     public static readonly StageLayout Layout = new("A cheering event on the school ground. Left view: the squad's stage (its top is a cheer spot), a second cheer spot on the ground and the cheerleader. Right view: two lockers (the pompon in the right one), a heap of cheering gear, a student, and the teacher watching.")
     {
         { "stage", -545f, -187f, Drop(1), "the cheering squad's stage: the event" },
-        { "squadgirl", -630f, 75f, "a cheerleader of the squad, cheering on the stage" },
+        { "squadgirl", -605f, 75f, "a cheerleader of the squad, cheering on the stage" },
         { "cheer_A", -543f, -84f, Pic("cheermark") + Tap(nameof(Tap_Cheer), "A"), "the cheer spot on the stage" },
         { "cheer_B", -250f, -262f, Pic("cheermark") + Tap(nameof(Tap_Cheer), "B"), "the cheer spot on the ground" },
         { nameof(cheerA), -380f, -80f, "the cheerleader; gone the first time the player scrolls back left" },

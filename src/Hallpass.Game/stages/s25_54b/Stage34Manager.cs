@@ -11,7 +11,7 @@ public sealed class Stage34Manager : StageScript
 {
     public static readonly StageLayout Layout = new("Behind the school by the outer wall. Left view: the tall lookout stand against the wall, a kite on the ground. Right view: a tree with a crows' nest, the parachute pack under it, and a yankee.")
     {
-        { nameof(tako), -630f, -250f, Tap(nameof(Tap_Tako)), "pick-up: item \"tako\"; a kite on the ground" },
+        { nameof(tako), -610f, -250f, Tap(nameof(Tap_Tako)), "pick-up: item \"tako\"; a kite on the ground" },
         { "stand", -360f, 10f, Tap(nameof(Tap_Stand)) + Drop(1), "the tall lookout stand" },
         { nameof(buka0), -150f, -90f },
         { nameof(buka74), -360f, 270f, Hidden, "the boy on top of the stand, about to jump" },
