@@ -23,7 +23,7 @@ public static class Stage60
         s.Background(Classroom());
         s.Draw("chalk2", Portrait(false));
         s.Draw("colors2", Portrait(true));
-        s.Draw("chalk", Props.Chalk(Ink.Bold, 1.3));
+        s.Draw("chalk", Group.With(Affine.Rotate(20), Props.Chalk(Ink.Bold, 1.3))); // lying flat on the tray
         s.Draw("backdrop", Backdrop());
         s.Draw("desk", Props.Desk());
         s.Draw("colors1", Props.PaintSet());

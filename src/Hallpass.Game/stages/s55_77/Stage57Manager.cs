@@ -13,7 +13,7 @@ public sealed class Stage57Manager : StageScript
     {
         { nameof(itemBanana), -560f, -300f, Tap(nameof(TapBanana)), "pick-up: item \"banana3\"" },
         { nameof(itemSuriken), -300f, -310f, Tap(nameof(TapShuri)), "pick-up: item \"Shuriken\"" },
-        { nameof(itemKatana), -160f, -60f, Tap(nameof(TapKatana)), "pick-up: item \"Katana\", on a rack on the wall" },
+        { nameof(itemKatana), -200f, -60f, Tap(nameof(TapKatana)), "pick-up: item \"Katana\", on a rack on the wall" },
         { nameof(buka0), -430f, -205f },
         { "door", 600f, -170f, Tap(nameof(TapDoor)), "the door; shut until the board is finished" },
         { nameof(board1), 260f, 60f, "the board with its three empty frames" },

@@ -20,7 +20,7 @@ public sealed class Stage58Manager : StageScript
         { nameof(buka3kou), -430f, -205f, Hidden, "the boy who teased Kou" },
         { nameof(buka1tabel), -230f, -235f, Hidden, "the boy sitting at the desk" },
         { nameof(buka0), -90f, -205f },
-        { nameof(paper), 120f, -330f, Tap(nameof(TapPaper)), "pick-up: item \"paper3\"" },
+        { nameof(paper), 130f, -292f, Tap(nameof(TapPaper)), "pick-up: item \"paper3\"" },
         { nameof(paintstand), 300f, -260f, Drop(1), "the paint stand with its pots; the paper goes here" },
         { "easel", 500f, -180f, "the easel" },
         { nameof(paint1), 500f, -110f, "the easel's board, bare" },

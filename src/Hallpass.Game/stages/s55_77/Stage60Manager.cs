@@ -14,7 +14,7 @@ public sealed class Stage60Manager : StageScript
         { "board", -370f, 340f, Area(440f, 200f) + Drop(1), "the chalkboard: chalk and paints draw on it" },
         { nameof(chalk2), -370f, 340f, Hidden + Tap(nameof(TapPoint)), "a chalk outline of Oka's face on the board; a tap shows it off" },
         { nameof(colors2), -370f, 340f, Hidden + Tap(nameof(TapPoint)), "the portrait coloured in; a tap shows it off" },
-        { nameof(chalk), -250f, 218f, Tap(nameof(TapChalk)), "pick-up: item \"chalk\", on the board's tray" },
+        { nameof(chalk), -250f, 226f, Tap(nameof(TapChalk)), "pick-up: item \"chalk\", on the board's tray" },
         { "backdrop", 470f, -100f, Drop(2), "the painted flower backdrop: paint yourself to match" },
         { "desk", 170f, -250f, "a desk" },
         { nameof(colors1), 170f, -168f, Tap(nameof(TapColors)), "pick-up: item \"colors1\", on the desk" },

@@ -12,10 +12,10 @@ public sealed class Stage78Manager : StageScript
     public static readonly StageLayout Layout = new("The tram stop outside the school. Left view: a pogo spring, a toolbox with a spanner on it, a parked bike and its owner. Right view: the tram and the boy.")
     {
         { "pogoSpring", -650f, -275f, Pic("pogo1") + Tap(nameof(TapPogo)), "a pogo spring without a handle; gives \"pogo\" on every tap" },
-        { "tool", -480f, -305f, Tap(nameof(TapTool)), "a toolbox: only clicks" },
-        { "spanner", -480f, -248f, Tap(nameof(TapSpan)), "a spanner on the toolbox; gives \"spanner\" on every tap" },
-        { nameof(bike1), -270f, -265f, Tap(nameof(TapBike)) + Drop(1), "the bike with its handlebar; takes the spanner" },
-        { nameof(bike2), -270f, -265f, Hidden, "the bike without its handlebar" },
+        { "tool", -480f, -285f, Tap(nameof(TapTool)), "a toolbox: only clicks" },
+        { "spanner", -480f, -228f, Tap(nameof(TapSpan)), "a spanner on the toolbox; gives \"spanner\" on every tap" },
+        { nameof(bike1), -270f, -253f, Tap(nameof(TapBike)) + Drop(1), "the bike with its handlebar; takes the spanner" },
+        { nameof(bike2), -270f, -253f, Hidden, "the bike without its handlebar" },
         { nameof(otsu), -90f, -200f, Rest(410f, -200f), "the bike's owner; `Otsu` sends her 500 to the right, at the boy" },
         { "tram", 270f, -125f, Tap(nameof(TapTram)), "the tram at the stop" },
         { nameof(buka0), 590f, -205f, Drop(2), "the boy; takes the pogo stick" },

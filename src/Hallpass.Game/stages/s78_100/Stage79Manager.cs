@@ -11,8 +11,8 @@ public sealed class Stage79Manager : StageScript
 {
     public static readonly StageLayout Layout = new("The schoolyard. Left view: a book on the ground, a vacuum cleaner and the principal in his wig. Right view: a covered pit and the boy.")
     {
-        { "bookProp", -630f, -330f, Pic("book1") + Tap(nameof(TapBook)), "a book; gives \"book2\" on every tap" },
-        { "vac", -220f, -270f, Tap(nameof(TapVac)), "a vacuum cleaner; gives \"vacuum\" on every tap" },
+        { "bookProp", -630f, -300f, Pic("book1") + Tap(nameof(TapBook)), "a book; gives \"book2\" on every tap" },
+        { "vac", -220f, -232f, Tap(nameof(TapVac)), "a vacuum cleaner; gives \"vacuum\" on every tap" },
         { nameof(kou1), -430f, -175f, "the principal in his wig" },
         { nameof(kou2), -430f, -175f, Hidden, "the principal, bald and startled, once the wig is gone" },
         { nameof(kou3), -430f, -175f, Hidden, "the principal, furious, the wig slipped down" },

@@ -18,7 +18,7 @@ public sealed class Stage83Manager : StageScript
         { "plate", 380f, -250f, Drop(1), "an empty plate; takes the sushi" },
         { nameof(sushi1), 380f, -232f, Hidden + Drop(2), "the sushi on the plate; takes the wasabi" },
         { nameof(sushi2), 380f, -232f, Hidden, "the sushi with a hidden lump of wasabi (drawn over the plain one)" },
-        { "box", 615f, -290f, Tap(nameof(TapBox)), "a big cardboard box: the boy climbs in" },
+        { "box", 595f, -275f, Tap(nameof(TapBox)), "a big cardboard box: the boy climbs in" },
         { nameof(buka0), 510f, -205f },
         { nameof(boss1), -500f, -300f, Hidden + Rest(350f, -300f), "walks in on lane 2, low at the front" },
         { nameof(boss2go), 350f, -311f, Pic("boss2") + Hidden, "the teacher who has spotted the sushi, where lane 2 stops" },

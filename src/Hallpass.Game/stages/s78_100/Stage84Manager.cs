@@ -13,8 +13,8 @@ public sealed class Stage84Manager : StageScript
     public static readonly StageLayout Layout = new("The shopping street. Left view: a sheet of paper on the ground, the delinquent cutting paper and the boy. Right view: a costume stand with a red cape and a street performer in his plain suit.")
     {
         { "paperProp", -640f, -315f, Pic("paper1") + Tap(nameof(TapPaper)), "a sheet of paper; gives \"paper5\" on every tap" },
-        { nameof(yan1), -520f, -230f, Tap(nameof(TapYan)) + Drop(1), "the delinquent with his scissors; takes the paper" },
-        { nameof(yan2), -520f, -230f, Hidden, "the delinquent folding the new paper, his scissors handed over" },
+        { nameof(yan1), -520f, -205f, Tap(nameof(TapYan)) + Drop(1), "the delinquent with his scissors; takes the paper" },
+        { nameof(yan2), -520f, -205f, Hidden, "the delinquent folding the new paper, his scissors handed over" },
         { nameof(buka0), -200f, -205f },
         { "stand", 130f, -200f, "a costume stand" },
         { "capeProp", 130f, -120f, Pic("cape1") + Tap(nameof(TapCape)), "a red cape on the stand; gives \"cape\" on every tap" },

@@ -9,9 +9,10 @@ namespace Hallpass.Game;
 /// </summary>
 public sealed class Stage86Manager : StageScript
 {
-    public static readonly StageLayout Layout = new("The hero show behind the gym. Left view: the henchman's costume on a hook and the show floor with the hero's mark and the henchman's mark. Right view: a bike, the hero's helmet on a table and his suit on a stand.")
+    public static readonly StageLayout Layout = new("The hero show behind the gym. Left view: the henchman's costume on a costume stand and the show floor with the hero's mark and the henchman's mark. Right view: a bike, the hero's helmet on a table and his suit on a stand.")
     {
-        { "zakoProp", -650f, -150f, Pic("zako1") + Tap(nameof(TapZako)), "the henchman's black costume on a hook; gives \"zako\" on every tap" },
+        { "zakoStand", -650f, -200f, Pic("stand"), "a costume stand" },
+        { "zakoProp", -650f, -150f, Pic("zako1") + Tap(nameof(TapZako)), "the henchman's black costume on the stand; gives \"zako\" on every tap" },
         { "heroMark", -540f, -320f, Drop(2), "the hero's star mark on the show floor; takes the hero set" },
         { "zakoMark", -220f, -320f, Drop(1), "the henchmen's mark; takes the henchman's costume" },
         { nameof(buka0), -380f, -205f },

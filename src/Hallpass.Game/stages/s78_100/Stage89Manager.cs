@@ -25,7 +25,7 @@ public sealed class Stage89Manager : StageScript
         { nameof(ota2), 560f, -135f, Hidden + Rest(1360f, -135f), "the otaku walking off 800 to the right with the guitar" },
         { nameof(buka1), 560f, -120f, Hidden, "the boy drumming, sticks in the air" },
         { nameof(buka2), 380f, -120f, Hidden, "the boy strumming the guitar on the stage" },
-        { nameof(buka0), 70f, -205f },
+        { nameof(buka0), 85f, -205f },
         { nameof(mic), 230f, -200f, Pic("mic1") + Hidden + Tap(nameof(TapMic)), "a mic stand with a guitar leaning on it; gives \"guitar\" on every tap" },
         { nameof(yan1), 200f, -240f, Drop(1), "the delinquent squatting in front of the mic; takes the banana" },
         { nameof(yan2), 200f, -215f, Hidden + Rest(1000f, -215f), "the delinquent walking off 800 to the right" },
