@@ -9,6 +9,7 @@ public static class ItemsS90
 {
     public static IEnumerable<Picture> Pictures()
     {
+        yield return Item("slinger", Group.At(0, 40, Props.Slingshot(Ink.Width, 1.2)), "a slingshot");
         yield return Item("lighter", CharsS90.LitLighter(0.95), "a lighter with its flame");
         yield return Item("firebowarrow", Group.Of(
             Group.With(Affine.Rotate(90), Props.ArcheryBow(Ink.Width, 0.6)),

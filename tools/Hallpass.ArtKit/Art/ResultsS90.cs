@@ -21,6 +21,7 @@ public static class ResultsS90
         yield return Result("results/clear_53.svg", Clear53(), "clear 53: the teacher and the second teacher waltz dreamily to a music box's tune while the boy tiptoes off");
         yield return Result("results/out_58.svg", Out58(), "out 58: the PE teacher, woken by the door, holds the boy by the collar in the doorway");
         yield return Result("results/clear_54.svg", Clear54(), "clear 54: the boy in Kou's coat and towering hair swaggers past the teacher, who steps aside; bald Kou hides behind a wall", sky: true);
+        yield return Result("results/clear_55.svg", Clear55(), "clear 55: the teacher, a bump on his head, chases a startled passer-by; the boy walks off the other way, slingshot in hand", sky: true);
         yield return Result("results/out_55.svg", Out55(), "out 55: the boy sits scorched and dazed in the crackling puddle he touched", sky: true);
     }
 
@@ -141,4 +142,10 @@ public static class ResultsS90
         Scaled(90, 440, 0.75, Rig.Draw(CharsS90.KouBald with { Skin = Palette.FaceRed }, Poses.Peek, Expression.Cry, Facing.Right)),
         Scaled(280, 440, 0.9, CharsS90.BoyAsKou(wig: true, Expression.Smug)),
         Scaled(470, 440, 0.9, Cast.Teacher(Poses.Walk, Expression.Worried, Facing.Right)));
+
+    private static Node Clear55() => Group.Of(
+        Outdoors(280, Palette.Concrete),
+        Scaled(120, 420, 0.7, CharsS90.Student(1, Poses.Run, Facing.Left, Expression.Scared)),
+        Scaled(280, 430, 0.8, Cast.Teacher(Poses.Run, Expression.Angry, Facing.Left)),
+        Scaled(490, 440, 0.9, Cast.Boy(Poses.Walk, Expression.Happy, Facing.Right, frontHand: Props.Slingshot(Ink.Width, 0.6))));
 }

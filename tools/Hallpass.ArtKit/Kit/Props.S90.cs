@@ -423,4 +423,12 @@ public static partial class Props
         Solid(PathG(new PathData().M(-40 * s, -150 * s).L(40 * s, -150 * s).L(60 * s, 0).L(-60 * s, 0).Z()), Palette.White, line, 8),
         Line(V(0, -150 * s), V(0, 0), 3, Palette.White.Shade),
         Solid(PolyG(V(-16 * s, -150 * s), V(0, -120 * s), V(16 * s, -150 * s)), Palette.Red, 3, 0));
+
+    /// <summary>A wooden slingshot standing upright, its rubber band across the fork.</summary>
+    public static Node Slingshot(double line = Ink.Bold, double s = 1) => Group.Of(
+        Tube([V(0, 0), V(0, -50 * s)], 12 * s, BowWoodTone.Base, line),
+        Tube([V(0, -50 * s), V(-22 * s, -90 * s)], 10 * s, BowWoodTone.Base, line),
+        Tube([V(0, -50 * s), V(22 * s, -90 * s)], 10 * s, BowWoodTone.Base, line),
+        Line(new PathData().M(-22 * s, -88 * s).Q(0, -62 * s, 22 * s, -88 * s), 4 * s, Palette.Red.Base),
+        Solid(RectG(-9 * s, -72 * s, 18 * s, 10 * s, 3 * s), Palette.HairBrown, Math.Min(line, 3), 0));
 }
