@@ -145,7 +145,7 @@ public sealed class Stage99Manager : StageScript
     {
         Block();
         Swap(man1, man2);
-        TweenBy(man2, -500f, 0f, 2f);
+        MoveBy(man2, -500f, 0f, 2f);
         yield return Wait(2f);
         isman = true;
         Unblock();
@@ -178,7 +178,7 @@ public sealed class Stage99Manager : StageScript
         Swap(boss2, boss3);
         yield return Wait(2f);
         Swap(boss3, boss4);
-        TweenBy(boss4, -800f, 0f, 5f);
+        MoveBy(boss4, -800f, 0f, 5f);
         yield return Wait(2f);
         Swap(buka4, buka5);
         StageSound(Sfx.Notice);
