@@ -29,6 +29,7 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     private bool resizing;
     private (int W, int H) windowedSize;
     private bool firstFrameDrawn;
+    private readonly string? artCacheDirectory;
 
     public SceneRenderer? Renderer { get; private set; }
     /// <summary>Time from process start to the end of the first drawn frame, once drawn.</summary>
@@ -42,10 +43,11 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
         this.launch = launch;
     }
 
-    /// <summary>A device only, for offscreen drawing.</summary>
-    internal HallpassGame(string assetsDirectory, Logger log, bool offscreen)
+    /// <summary>A device only, for offscreen drawing; rasterised art is kept in <paramref name="artCacheDirectory"/> (the user's cache folder by default).</summary>
+    internal HallpassGame(string assetsDirectory, Logger log, bool offscreen, string? artCacheDirectory = null)
     {
         this.assetsDirectory = assetsDirectory;
+        this.artCacheDirectory = artCacheDirectory;
         this.log = log;
         this.offscreen = offscreen;
         graphics = new GraphicsDeviceManager(this)
@@ -95,8 +97,9 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        var fonts = new FontLibrary(log);
-        var art = new ArtCache(GraphicsDevice, assetsDirectory, log, fonts.Latin?.Path);
+        var (choice, faces) = StartUp.Fonts();
+        var fonts = new FontLibrary(log, choice, faces);
+        var art = new ArtCache(GraphicsDevice, assetsDirectory, log, fonts.Latin?.Path, new DiskArtCache(artCacheDirectory ?? DiskArtCache.DefaultDirectory(), log));
         Renderer = new SceneRenderer(GraphicsDevice, fonts, art);
         if (runtime != null && launch != null) Guard("launch", () => launch(runtime));
     }

@@ -64,7 +64,12 @@ public static class Host
 
 internal static class DemoGameChoice
 {
-    // The host's tests drive its demo game, in this process and in the hosts they start.
+    // The host's tests drive its demo game, in this process and in the hosts they start, with caches of their own
+    // (art, the kept font list) instead of the user's.
     [System.Runtime.CompilerServices.ModuleInitializer]
-    internal static void UseDemo() => Environment.SetEnvironmentVariable(GameEntry.Variable, "demo");
+    internal static void UseDemo()
+    {
+        Environment.SetEnvironmentVariable(GameEntry.Variable, "demo");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", Directory.CreateTempSubdirectory("hallpass-test-cache-").FullName);
+    }
 }

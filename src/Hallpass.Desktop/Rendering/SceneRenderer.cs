@@ -8,7 +8,12 @@ using EngineText = Hallpass.Engine.Text;
 
 namespace Hallpass.Desktop.Rendering;
 
-/// <summary>Draws a runtime's shown objects, bottom first, onto the letterboxed canvas of a render target or the window.</summary>
+/// <summary>
+/// Draws a runtime's shown objects, bottom first, onto the letterboxed canvas of a render target or the window. When
+/// it first draws a scene it hands the art cache the scene's pictures, so they are made while the scene starts and
+/// what the last scene drew is released; what lies under an opaque picture covering the whole canvas (a loading
+/// panel) is not drawn, so a scene's art is not waited for while its loading panel hides it.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     public static readonly Color BarColor = new(16, 16, 22);
@@ -20,9 +25,20 @@ public sealed class SceneRenderer : IDisposable
     private readonly Dictionary<(string, string?, int, float), (List<string> Lines, float[] Widths)> layouts = new();
     private readonly Dictionary<(string, string?, int, float), float> fits = new();
 
+    /// <summary>Milliseconds a frame may spend putting finished pictures into textures.</summary>
+    public const double UploadBudgetMs = 4.0;
+
+    private object? preparedScene;
+    private ArtCache? preparedArt;
+    private float preparedScale;
+
     public FontLibrary Fonts { get; }
     public ArtCache Art { get; set; }
     public int LastDrawCalls => batch.DrawCalls;
+    /// <summary>Objects of the last frame left undrawn under a picture covering the canvas.</summary>
+    public int LastCovered { get; private set; }
+    /// <summary>Raised when a frame is the first of a scene (or of a runtime), before it is drawn.</summary>
+    public event Action<Runtime>? SceneStarted;
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, ArtCache art)
     {
@@ -36,6 +52,16 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Runtime runtime, int targetWidth, int targetHeight)
     {
         var box = Letterbox.Fit(targetWidth, targetHeight);
+        var scene = (object?)runtime.Scenes.Active ?? runtime;
+        if (!ReferenceEquals(scene, preparedScene) || Art != preparedArt || box.Scale != preparedScale)
+        {
+            preparedScene = scene;
+            preparedArt = Art;
+            preparedScale = box.Scale;
+            Prepare(runtime, Art, box.Scale);
+            SceneStarted?.Invoke(runtime);
+        }
+        Art.BeginFrame(UploadBudgetMs);
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         device.Clear(BarColor);
         var (x, y, w, h) = box.CanvasRect;
@@ -46,8 +72,12 @@ public sealed class SceneRenderer : IDisposable
         device.RasterizerState = ScissorOn;
         device.Clear(CanvasColor);
         batch.Begin(ScissorOn);
-        foreach (var o in runtime.GetDrawList())
+        var list = runtime.GetDrawList();
+        int first = TopCover(list, box.Scale);
+        LastCovered = first;
+        for (int i = first; i < list.Count; i++)
         {
+            var o = list[i];
             float alpha = o.EffectiveAlpha;
             if (alpha <= 0.001f) continue;
             var world = o.GetWorldTransform();
@@ -61,6 +91,56 @@ public sealed class SceneRenderer : IDisposable
         batch.Flush();
         device.RasterizerState = RasterizerState.CullNone;
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
+    }
+
+    /// <summary>Hands the art cache the pictures the loaded scene may draw, each at the size it covers now.</summary>
+    public static void Prepare(Runtime runtime, ArtCache art, float pixelsPerUnit)
+    {
+        var sized = new List<SpriteSize>();
+        var later = new List<SpriteSize>();
+        var unsized = new List<string>();
+        foreach (var use in SceneAssets.Sprites(runtime))
+        {
+            if (use.On == null) { unsized.Add(use.Sprite); continue; }
+            var (w, h) = PixelSize(use.On, use.On.GetWorldTransform(), pixelsPerUnit);
+            if (w < 1 || h < 1) continue;
+            // Shown objects first: they are drawn first.
+            (use.On.ActiveInHierarchy ? sized : later).Add(new SpriteSize(use.Sprite, w, h));
+        }
+        sized.AddRange(later);
+        art.BeginScene(sized, unsized);
+    }
+
+    /// <summary>The pixels an object's rectangle covers on screen, so its art is rasterised sharp at that size.</summary>
+    public static (int W, int H) PixelSize(SceneObject o, Affine2 world, float pixelsPerUnit)
+    {
+        float sx = MathF.Sqrt(world.A * world.A + world.B * world.B), sy = MathF.Sqrt(world.C * world.C + world.D * world.D);
+        return ((int)MathF.Ceiling(MathF.Abs(o.Size.X) * sx * pixelsPerUnit), (int)MathF.Ceiling(MathF.Abs(o.Size.Y) * sy * pixelsPerUnit));
+    }
+
+    /// <summary>
+    /// The index of the topmost object whose picture is opaque, unturned and covers the whole canvas: nothing under it
+    /// shows, so drawing starts there (0 when there is none).
+    /// </summary>
+    private int TopCover(IReadOnlyList<SceneObject> list, float pixelsPerUnit)
+    {
+        for (int i = list.Count - 1; i > 0; i--)
+        {
+            var o = list[i];
+            if (o.EffectiveAlpha < 0.999f) continue;
+            var img = o.GetComponent<Image>();
+            if (img is not { Enabled: true, Sprite: not null } || img.Color.A < 0.999f) continue;
+            var world = o.GetWorldTransform();
+            if (MathF.Abs(world.B) > 1e-6f || MathF.Abs(world.C) > 1e-6f) continue;
+            var a = world.Transform(new Vec2(-o.Size.X / 2f, -o.Size.Y / 2f));
+            var b = world.Transform(new Vec2(o.Size.X / 2f, o.Size.Y / 2f));
+            if (MathF.Min(a.X, b.X) > -Canvas.Width / 2f || MathF.Max(a.X, b.X) < Canvas.Width / 2f
+                || MathF.Min(a.Y, b.Y) > -Canvas.Height / 2f || MathF.Max(a.Y, b.Y) < Canvas.Height / 2f) continue;
+            var (pw, ph) = PixelSize(o, world, pixelsPerUnit);
+            if (pw < 1 || ph < 1) continue;
+            if (Art.Get(img.Sprite, pw, ph).Opaque) return i;
+        }
+        return 0;
     }
 
     private static Color Premultiplied(Rgba c, float alpha)
@@ -78,10 +158,7 @@ public sealed class SceneRenderer : IDisposable
         if (img.Sprite == null) tex = new ArtTexture(batch.White, 0, 0, 1, 1, 1, 1);
         else
         {
-            // The size it covers on screen, so the art is rasterised sharp at that size.
-            float sx = MathF.Sqrt(world.A * world.A + world.B * world.B), sy = MathF.Sqrt(world.C * world.C + world.D * world.D);
-            int pw = (int)MathF.Ceiling(MathF.Abs(o.Size.X) * sx * pixelsPerUnit);
-            int ph = (int)MathF.Ceiling(MathF.Abs(o.Size.Y) * sy * pixelsPerUnit);
+            var (pw, ph) = PixelSize(o, world, pixelsPerUnit);
             if (pw < 1 || ph < 1) return;
             tex = Art.Get(img.Sprite, pw, ph);
         }
