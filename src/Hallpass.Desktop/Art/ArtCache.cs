@@ -90,6 +90,8 @@ public sealed class ArtCache : IDisposable
     public int DocumentCount => documents.Count;
     /// <summary>Bytes of texture memory held: the atlas pages and the pictures with a texture of their own.</summary>
     public long TextureBytes => ownBytes + (long)pages.Count * PageSize * PageSize * 4;
+    /// <summary>The pictures held in textures now, each once whatever its sizes (tests, the bench).</summary>
+    public IEnumerable<string> HeldSprites => textures.Keys.Select(k => k.Sprite).Distinct(StringComparer.Ordinal);
     /// <summary>Files that could not be drawn, for tests and the shot command.</summary>
     public IEnumerable<string> Missing => missing;
     public DiskArtCache? Disk => disk;

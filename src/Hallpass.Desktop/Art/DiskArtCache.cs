@@ -8,8 +8,9 @@ namespace Hallpass.Desktop.Art;
 /// <summary>
 /// Rasterised pictures kept on disk between launches, so a launch reads pixels instead of parsing SVG it has drawn
 /// before. An entry is named by the SVG file's content hash and the pixel size, so an edited picture or another size
-/// step is simply another entry. Each file is a small header and the pixels compressed with zlib, whose checksum
-/// finds damage: a damaged or truncated entry is deleted and the picture drawn again, never shown.
+/// step is simply another entry. Each file is a small header (sizes, flags, the compressed length) and the pixels
+/// compressed with zlib, whose checksum finds damage: a damaged, cut or grown entry is deleted and the picture drawn
+/// again, never shown.
 /// </summary>
 public sealed class DiskArtCache
 {
@@ -113,6 +114,7 @@ public sealed class DiskArtCache
             return "another size than its name";
         if (BinaryPrimitives.ReadInt32LittleEndian(header[16..]) != length) return "another length";
         flags = BinaryPrimitives.ReadInt32LittleEndian(header[20..]);
+        if (file.Length != HeaderSize + (long)BinaryPrimitives.ReadInt32LittleEndian(header[24..])) return "another length than its header says";
         using var z = new ZLibStream(file, CompressionMode.Decompress);
         int n = z.ReadAtLeast(pixels.AsSpan(0, length), length, throwOnEndOfStream: false);
         if (n < length) return "truncated";
@@ -151,8 +153,11 @@ public sealed class DiskArtCache
                 BinaryPrimitives.WriteInt32LittleEndian(header[16..], length);
                 BinaryPrimitives.WriteInt32LittleEndian(header[20..], flags);
                 f.Write(header);
-                using var z = new ZLibStream(f, CompressionLevel.Fastest, leaveOpen: true);
-                z.Write(pixels, 0, length);
+                using (var z = new ZLibStream(f, CompressionLevel.Fastest, leaveOpen: true)) z.Write(pixels, 0, length);
+                // The compressed length last, so a file cut short or grown is found before it is decompressed.
+                BinaryPrimitives.WriteInt32LittleEndian(header[24..], checked((int)(f.Length - HeaderSize)));
+                f.Position = 0;
+                f.Write(header);
             }
             File.Move(temp, path, overwrite: true);
             index.Value.TryAdd(hash, 0);

@@ -1,7 +1,5 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Hallpass.Engine;
 using Microsoft.Xna.Framework.Audio;
 
@@ -22,9 +20,8 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     private readonly Logger log;
     private readonly ConditionalWeakTable<AudioClip, SoundEffect> effects = new();
     private readonly List<SoundEffectInstance> playing = new();
-    private readonly ConcurrentQueue<(AudioClip Clip, byte[] Pcm)> made = new();
     private readonly List<(AudioClip Clip, DateTime Asked)> waiting = new();
-    private readonly Synthesiser synthesiser;
+    private readonly ClipSynthesiser synthesiser = new();
     private SoundEffectInstance? music;
     private AudioClip? musicClip;
     private (AudioClip Clip, bool Loop)? wantedMusic;
@@ -40,7 +37,6 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     public MonoGameAudioOutput(Logger log)
     {
         this.log = log;
-        synthesiser = new Synthesiser(made);
         try
         {
             // Opens the device now, so a machine without one is found out once, at start. This asks the audio system
@@ -107,7 +103,8 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     public void Pump()
     {
         if (!Available) return;
-        while (made.TryDequeue(out var m)) MakeEffect(m.Clip, m.Pcm);
+        while (synthesiser.TryTake(out var clip, out var pcm)) MakeEffect(clip, pcm);
+        while (synthesiser.TryTakeFailure(out var line)) log.Write(LogLevel.Error, "Audio", line);
         if (wantedMusic is { } w && effects.TryGetValue(w.Clip, out _))
         {
             wantedMusic = null;
@@ -139,7 +136,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     private SoundEffect? ReadyEffect(AudioClip clip)
     {
         if (effects.TryGetValue(clip, out var e)) return e;
-        return clip.IsRendered ? MakeEffect(clip, Synthesiser.Pcm(clip)) : null;
+        return clip.IsRendered ? MakeEffect(clip, ClipSynthesiser.Pcm(clip)) : null;
     }
 
     // ---- playing ----
@@ -221,81 +218,5 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         foreach (var i in playing) i.Dispose();
         playing.Clear();
         waiting.Clear();
-    }
-
-    /// <summary>One background thread that renders clips, those asked for to play first.</summary>
-    private sealed class Synthesiser : IDisposable
-    {
-        private readonly object gate = new();
-        private readonly LinkedList<AudioClip> urgent = new(), later = new();
-        private readonly HashSet<AudioClip> queued = new(ReferenceEqualityComparer.Instance);
-        private readonly ConcurrentQueue<(AudioClip, byte[])> done;
-        private Thread? thread;
-        private bool open, stopping;
-
-        public Synthesiser(ConcurrentQueue<(AudioClip, byte[])> done) { this.done = done; }
-
-        public void Queue(AudioClip clip, bool urgent)
-        {
-            lock (gate)
-            {
-                if (stopping) return;
-                if (queued.Contains(clip))
-                {
-                    if (!urgent || !later.Remove(clip)) return;
-                    this.urgent.AddLast(clip);
-                }
-                else
-                {
-                    queued.Add(clip);
-                    (urgent ? this.urgent : later).AddLast(clip);
-                }
-                thread ??= StartThread();
-                Monitor.PulseAll(gate);
-            }
-        }
-
-        public void Open()
-        {
-            lock (gate) { open = true; Monitor.PulseAll(gate); }
-        }
-
-        private Thread StartThread()
-        {
-            var t = new Thread(Run) { IsBackground = true, Name = "sound synthesis", Priority = ThreadPriority.BelowNormal };
-            t.Start();
-            return t;
-        }
-
-        private void Run()
-        {
-            while (true)
-            {
-                AudioClip clip;
-                lock (gate)
-                {
-                    while (!stopping && urgent.Count == 0 && !(open && later.Count > 0)) Monitor.Wait(gate);
-                    if (stopping) return;
-                    var list = urgent.Count > 0 ? urgent : later;
-                    clip = list.First!.Value;
-                    list.RemoveFirst();
-                }
-                done.Enqueue((clip, Pcm(clip)));
-            }
-        }
-
-        /// <summary>The clip as 16-bit little-endian PCM bytes, rendering it first if it was not yet.</summary>
-        public static byte[] Pcm(AudioClip clip)
-        {
-            var bytes = MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray();
-            if (!BitConverter.IsLittleEndian)
-                for (int i = 0; i + 1 < bytes.Length; i += 2) (bytes[i], bytes[i + 1]) = (bytes[i + 1], bytes[i]);
-            return bytes.Length < 2 ? new byte[2] : bytes;
-        }
-
-        public void Dispose()
-        {
-            lock (gate) { stopping = true; Monitor.PulseAll(gate); }
-        }
     }
 }
