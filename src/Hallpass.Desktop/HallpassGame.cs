@@ -29,6 +29,7 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     private bool resizing;
     private (int W, int H) windowedSize;
     private bool firstFrameDrawn;
+    private bool sceneLoaded;
     private readonly string? artCacheDirectory;
 
     public SceneRenderer? Renderer { get; private set; }
@@ -41,6 +42,13 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     {
         this.runtime = runtime;
         this.launch = launch;
+        runtime.Scenes.Loaded += _ =>
+        {
+            sceneLoaded = true;
+            // Its art is made from now on, so it has this frame and the next before the scene is drawn.
+            if (Renderer is { } r)
+                Guard("art", () => r.PrepareScene(runtime, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight));
+        };
     }
 
     /// <summary>A device only, for offscreen drawing; rasterised art is kept in <paramref name="artCacheDirectory"/> (the user's cache folder by default).</summary>
@@ -155,7 +163,11 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
 
         if (IsActive) Guard("input", () => FeedPointer(Mouse.GetState()));
         float dt = (float)Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.1); // a stall does not jump the game ahead
+        sceneLoaded = false;
         Guard("frame", () => runtime.Step(dt));
+        // A scene loaded at the end of this step has not started yet (its loading panel shows from its first frame on):
+        // the window keeps the last frame until it has.
+        if (sceneLoaded) SuppressDraw();
         if (runtime.Scenes.ActiveName == "" && runtime.Roots.Any() == false && reported.Add("empty"))
             log.Write(LogLevel.Warning, "Host", "no scene is loaded");
     }

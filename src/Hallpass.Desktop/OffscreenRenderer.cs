@@ -66,6 +66,9 @@ public sealed class OffscreenRenderer : IFrameCapture, IDisposable
         return pixels;
     }
 
+    /// <summary>Starts making a scene's art as it loads in <paramref name="runtime"/>, as the window does.</summary>
+    public void Follow(Runtime runtime) => runtime.Scenes.Loaded += _ => Renderer.PrepareScene(runtime, (int)Canvas.Width, (int)Canvas.Height);
+
     /// <summary>Waits until the drawing is done, so a timing includes the rasteriser's work and not only the hand-off.</summary>
     public void Finish()
     {

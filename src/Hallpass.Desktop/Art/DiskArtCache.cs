@@ -15,7 +15,9 @@ namespace Hallpass.Desktop.Art;
 public sealed class DiskArtCache
 {
     private const uint Magic = 0x58415048; // "HPAX"
-    private const int Version = 1, HeaderSize = 28;
+    /// <summary>The entry format; it is part of each file's name, so entries of another build are never read, only tidied away.</summary>
+    private const int Version = 2, HeaderSize = 28;
+    private static readonly string Suffix = FormattableString.Invariant($".v{Version}.px");
     private const long TrimAbove = 512L * 1024 * 1024, TrimTo = 384L * 1024 * 1024;
 
     private readonly Logger log;
@@ -53,7 +55,7 @@ public sealed class DiskArtCache
     }
 
     public string PathOf(string hash, int width, int height) =>
-        Path.Combine(Directory, FormattableString.Invariant($"{hash}-{width}x{height}.px"));
+        Path.Combine(Directory, FormattableString.Invariant($"{hash}-{width}x{height}{Suffix}"));
 
     /// <summary>Whether some size of the picture with this content hash is on disk (as the folder was read, plus what was written since).</summary>
     public bool HasAny(string hash) => index.Value.ContainsKey(hash);
@@ -64,7 +66,7 @@ public sealed class DiskArtCache
         try
         {
             if (System.IO.Directory.Exists(Directory))
-                foreach (var f in System.IO.Directory.EnumerateFiles(Directory, "*.px"))
+                foreach (var f in System.IO.Directory.EnumerateFiles(Directory, "*" + Suffix))
                 {
                     var name = Path.GetFileName(f);
                     int dash = name.IndexOf('-');

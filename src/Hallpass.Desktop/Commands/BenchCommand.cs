@@ -81,6 +81,7 @@ public static class BenchCommand
     {
         using var renderer = new OffscreenRenderer(game.AssetsDirectory, log);
         var runtime = NewRuntime(game, dir, log);
+        renderer.Follow(runtime);
         game.Launch(runtime);
         runtime.Step(Dt);
         renderer.Render(runtime);
@@ -177,6 +178,7 @@ public static class BenchCommand
     {
         var store = Directory.CreateDirectory(Path.Combine(dir, "visit-" + Guid.NewGuid().ToString("n"))).FullName;
         var rt = NewRuntime(game, store, log);
+        renderer.Follow(rt);
         game.CreateKeptObjects(rt);
         double first = Time(() =>
         {
@@ -220,6 +222,8 @@ public static class BenchCommand
         public readonly List<double> Frames = new();
         /// <summary>The first frame of each game process the scripts start (the process's own first frame).</summary>
         public readonly List<double> FirstFrames = new();
+        /// <summary>The slowest frames (at least five of them): total, step and draw milliseconds, and the scene.</summary>
+        public readonly List<(double Ms, double Step, double Draw, string Scene)> Slowest = new();
 
         public string FirstScene => inner.FirstScene;
         public string AssetsDirectory => inner.AssetsDirectory;
@@ -227,11 +231,24 @@ public static class BenchCommand
         public Runtime CreateRuntime(RuntimeOptions options)
         {
             var rt = inner.CreateRuntime(options);
+            renderer.Follow(rt);
             bool first = true;
+            long loadedIn = -1;
+            rt.Scenes.Loaded += _ => loadedIn = rt.Time.FrameCount;
             rt.FrameEnded += stepMs =>
             {
-                double ms = stepMs + Time(() => { renderer.Render(rt); renderer.Finish(); });
+                // As in the window: a scene loaded at the end of a step is drawn from its first frame on.
+                if (loadedIn == rt.Time.FrameCount && !first)
+                {
+                    Frames.Add(stepMs);
+                    return;
+                }
+                double draw = Time(() => { renderer.Render(rt); renderer.Finish(); });
+                double ms = stepMs + draw;
                 (first ? FirstFrames : Frames).Add(ms);
+                if (!first) Slowest.Add((ms, stepMs, draw, rt.Scenes.ActiveName));
+                if (Slowest.Count > 20) Slowest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
+                if (Slowest.Count > 20) Slowest.RemoveRange(5, Slowest.Count - 5);
                 first = false;
             };
             return rt;
@@ -249,6 +266,7 @@ public static class BenchCommand
         var files = Directory.EnumerateFiles(o.Plays!, "*.play", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
         var worst = new List<double>();
         var over = new List<double>();
+        var slowest = new List<(double Ms, double Step, double Draw, string Scene)>();
         int frames = 0, failed = 0;
         for (int round = 0; round < o.PlayRounds; round++)
         {
@@ -256,11 +274,14 @@ public static class BenchCommand
             var runner = new PlayRunner(drawn, renderer);
             foreach (var f in files) if (!runner.RunFile(f).Passed) failed++;
             worst.Add(drawn.Frames.Count > 0 ? drawn.Frames.Max() : 0);
+            slowest.AddRange(drawn.Slowest);
             over.Add(drawn.Frames.Count(ms => ms > 1000.0 / 60.0));
             frames = drawn.Frames.Count;
         }
         output.WriteLine(Inv($"play scripts with drawing on, {files.Count} scripts, {frames} frames a round, {o.PlayRounds} rounds{(failed > 0 ? $" ({failed} runs failed)" : "")}:"));
         output.WriteLine(Inv($"  worst frame (step + draw), each game's first frame aside: {Spread(worst)} ms; frames over 16.7 ms a round: {Spread(over, "0")}"));
+        var top = slowest.OrderByDescending(f => f.Ms).Take(5).Select(f => Inv($"{f.Ms:0.0} in {f.Scene} (step {f.Step:0.0}, draw {f.Draw:0.0})"));
+        output.WriteLine("  slowest: " + string.Join("; ", top));
     }
 
     // ---- drawing and the engine alone ----

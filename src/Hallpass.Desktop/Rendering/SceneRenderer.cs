@@ -28,17 +28,15 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Milliseconds a frame may spend putting finished pictures into textures.</summary>
     public const double UploadBudgetMs = 4.0;
 
-    private object? preparedScene;
-    private ArtCache? preparedArt;
-    private float preparedScale;
+    private object? drawnScene;
+    private ArtCache? drawnArt;
+    private float drawnScale;
 
     public FontLibrary Fonts { get; }
     public ArtCache Art { get; set; }
     public int LastDrawCalls => batch.DrawCalls;
     /// <summary>Objects of the last frame left undrawn under a picture covering the canvas.</summary>
     public int LastCovered { get; private set; }
-    /// <summary>Raised when a frame is the first of a scene (or of a runtime), before it is drawn.</summary>
-    public event Action<Runtime>? SceneStarted;
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, ArtCache art)
     {
@@ -53,13 +51,13 @@ public sealed class SceneRenderer : IDisposable
     {
         var box = Letterbox.Fit(targetWidth, targetHeight);
         var scene = (object?)runtime.Scenes.Active ?? runtime;
-        if (!ReferenceEquals(scene, preparedScene) || Art != preparedArt || box.Scale != preparedScale)
+        if (!ReferenceEquals(scene, drawnScene) || Art != drawnArt || box.Scale != drawnScale)
         {
-            preparedScene = scene;
-            preparedArt = Art;
-            preparedScale = box.Scale;
+            // Again at the first frame: the scene's start may have changed pictures since it loaded.
+            drawnScene = scene;
+            drawnArt = Art;
+            drawnScale = box.Scale;
             Prepare(runtime, Art, box.Scale);
-            SceneStarted?.Invoke(runtime);
         }
         Art.BeginFrame(UploadBudgetMs);
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
@@ -92,6 +90,13 @@ public sealed class SceneRenderer : IDisposable
         device.RasterizerState = RasterizerState.CullNone;
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
     }
+
+    /// <summary>
+    /// Starts making the pictures of the scene just loaded, for a target of the given size: hosts call it as a scene
+    /// loads, so its art has the rest of that frame and the next to be made before the scene is first drawn.
+    /// </summary>
+    public void PrepareScene(Runtime runtime, int targetWidth, int targetHeight) =>
+        Prepare(runtime, Art, Letterbox.Fit(targetWidth, targetHeight).Scale);
 
     /// <summary>Hands the art cache the pictures the loaded scene may draw, each at the size it covers now.</summary>
     public static void Prepare(Runtime runtime, ArtCache art, float pixelsPerUnit)
