@@ -29,7 +29,7 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     private bool resizing;
     private (int W, int H) windowedSize;
     private bool firstFrameDrawn;
-    private bool sceneLoaded;
+    private readonly SceneStartGate? gate;
     private readonly string? artCacheDirectory;
 
     public SceneRenderer? Renderer { get; private set; }
@@ -42,10 +42,10 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     {
         this.runtime = runtime;
         this.launch = launch;
+        gate = new SceneStartGate(runtime);
         runtime.Scenes.Loaded += _ =>
         {
-            sceneLoaded = true;
-            // Its art is made from now on, so it has this frame and the next before the scene is drawn.
+            // Its art is made from now on, while the scene starts.
             if (Renderer is { } r)
                 Guard("art", () => r.PrepareScene(runtime, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight));
         };
@@ -108,7 +108,8 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
         var (choice, faces) = StartUp.Fonts();
         var fonts = new FontLibrary(log, choice, faces);
         var art = new ArtCache(GraphicsDevice, assetsDirectory, log, fonts.Latin?.Path, new DiskArtCache(artCacheDirectory ?? DiskArtCache.DefaultDirectory(), log));
-        Renderer = new SceneRenderer(GraphicsDevice, fonts, art);
+        // A window never waits for a size being animated; offscreen drawing (shots) always draws the exact size.
+        Renderer = new SceneRenderer(GraphicsDevice, fonts, art) { WaitForExactSize = offscreen };
         if (runtime != null && launch != null) Guard("launch", () => launch(runtime));
     }
 
@@ -163,11 +164,11 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
 
         if (IsActive) Guard("input", () => FeedPointer(Mouse.GetState()));
         float dt = (float)Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.1); // a stall does not jump the game ahead
-        sceneLoaded = false;
+        gate!.BeforeStep();
         Guard("frame", () => runtime.Step(dt));
-        // A scene loaded at the end of this step has not started yet (its loading panel shows from its first frame on):
-        // the window keeps the last frame until it has.
-        if (sceneLoaded) SuppressDraw();
+        // A scene loaded in this step is drawn once it has started and its art is ready; until then the window keeps its last frame.
+        var pp = GraphicsDevice.PresentationParameters;
+        if (Renderer != null && !gate.ShouldDraw(Renderer, runtime, pp.BackBufferWidth, pp.BackBufferHeight)) SuppressDraw();
         if (runtime.Scenes.ActiveName == "" && runtime.Roots.Any() == false && reported.Add("empty"))
             log.Write(LogLevel.Warning, "Host", "no scene is loaded");
     }

@@ -199,4 +199,61 @@ public class ArtCacheTests : IDisposable
             return 0;
         });
     }
+
+    [Fact]
+    public void A_size_being_animated_is_drawn_from_the_nearest_size_made_while_its_own_is_made()
+    {
+        var log = new Logger(toStandardError: false);
+        Graphics.Run(log, r =>
+        {
+            var art = r.Renderer.Art;
+            var small = art.Get("art/star.svg", 100, 100);
+            var meanwhile = art.GetOrNearest("art/star.svg", 200, 200);
+            Assert.Equal(small, meanwhile);
+            art.FinishPending();
+            var made = art.GetOrNearest("art/star.svg", 200, 200);
+            Assert.True(made.Width >= 200, $"{made.Width} px wide");
+            Assert.True(art.IsDrawable("art/bell.svg", 50, 50) == false); // nothing of it yet: it is being made
+            art.FinishPending();
+            Assert.True(art.IsDrawable("art/bell.svg", 50, 50));
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void A_scene_loaded_in_a_frame_is_drawn_once_it_has_started_and_its_art_is_ready()
+    {
+        var log = new Logger(toStandardError: false);
+        var rt = Scenes(log, ("A", new[] { ("bell", "art/bell.svg", 0f, 0f, 100f, 100f, true) }), ("B", HallWithBell));
+        Graphics.Run(log, r =>
+        {
+            rt.MakeCurrent();
+            var gate = new Rendering.SceneStartGate(rt) { MaxWait = TimeSpan.FromSeconds(60) };
+            r.Renderer.WaitForExactSize = false;
+            try
+            {
+                bool Frame()
+                {
+                    gate.BeforeStep();
+                    rt.Step(1f / 60f);
+                    return gate.ShouldDraw(r.Renderer, rt, (int)Canvas.Width, (int)Canvas.Height);
+                }
+                rt.Scenes.LoadNow("A"); // a launch's first scene is drawn at once
+                Assert.True(Frame());
+                rt.Scenes.Load("B");
+                Assert.False(Frame()); // loaded at the end of this step: not started yet
+                var until = DateTime.UtcNow.AddSeconds(30);
+                while (!Frame())
+                {
+                    Assert.True(DateTime.UtcNow < until, "the scene's art was never ready");
+                    Thread.Sleep(2); // frames come at their pace; the art is made meanwhile
+                }
+                Assert.False(gate.Waiting);
+                foreach (var sprite in new[] { "art/hallway.svg", "art/bell.svg" }) Assert.Contains(sprite, r.Renderer.Art.HeldSprites);
+                Assert.True(Frame()); // and every frame after
+            }
+            finally { r.Renderer.WaitForExactSize = true; }
+            return 0;
+        });
+    }
 }

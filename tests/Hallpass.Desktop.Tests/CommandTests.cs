@@ -124,7 +124,8 @@ public class CommandTests : IDisposable
         const string Spread = @"[0-9.]+ \([0-9.]+ to [0-9.]+\)";
         Assert.Matches($@"first launch \(no art cache, no kept font list\): {Spread} ms", output);
         Assert.Matches($@"second launch \(art cache warm\): {Spread} ms", output);
-        Assert.Matches($@"  Title: load \+ first {Spread}; with its art {Spread}; worst {Spread}", output);
+        const string Visits = $@"first [0-9.]+, then {Spread}";
+        Assert.Matches($@"  Title: load to first frame {Visits}; with its art {Visits}; worst {Visits}", output);
         Assert.Matches(@"memory after each round through every scene: resident \d+, \d+ MiB; managed [0-9.]+, [0-9.]+ MiB", output);
         Assert.Matches($@"play scripts with drawing on, 1 scripts, \d+ frames a round, 1 rounds:\n  worst frame \(step \+ draw\), each game's first frame aside: {Spread} ms", output);
         Assert.Contains("draw 200 sprites + 20 texts", output);

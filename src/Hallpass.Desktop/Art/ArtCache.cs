@@ -45,6 +45,7 @@ public sealed class ArtCache : IDisposable
     private readonly string? labelFontPath;
     private readonly DiskArtCache? disk;
     private readonly Dictionary<ArtKey, Entry> textures = new();
+    private readonly Dictionary<string, List<ArtKey>> sizes = new(StringComparer.Ordinal); // the keys in textures, by sprite
     private readonly Dictionary<ArtKey, Job> pending = new();
     private readonly List<Job> orphans = new();
     private readonly ConcurrentDictionary<string, Document> documents = new(StringComparer.Ordinal);
@@ -127,13 +128,70 @@ public sealed class ArtCache : IDisposable
     }
 
     /// <summary>
+    /// For drawing a picture whose size may change from frame to frame (a tween): the size asked for when it is ready,
+    /// else the nearest size in a texture while the right one is made on a worker thread; waits only for a picture
+    /// not in any texture yet.
+    /// </summary>
+    public ArtTexture GetOrNearest(string sprite, int pixelWidth, int pixelHeight)
+    {
+        if (TryGet(sprite, pixelWidth, pixelHeight, out var art)) return art;
+        var near = Nearest(KeyOf(sprite, pixelWidth, pixelHeight));
+        if (near == null) return Get(sprite, pixelWidth, pixelHeight);
+        near.LastUsed = frame;
+        return near.Art;
+    }
+
+    /// <summary>Whether <see cref="GetOrNearest"/> would answer without waiting (and asks for the size when it is missing).</summary>
+    public bool IsDrawable(string sprite, int pixelWidth, int pixelHeight) =>
+        TryGet(sprite, pixelWidth, pixelHeight, out _) || Nearest(KeyOf(sprite, pixelWidth, pixelHeight)) != null;
+
+    private Entry? Nearest(ArtKey key)
+    {
+        if (!sizes.TryGetValue(key.Sprite, out var held)) return null;
+        Entry? best = null;
+        double distance = double.MaxValue;
+        foreach (var k in held)
+        {
+            double d = Math.Abs(Math.Log((double)k.Width / key.Width)) + Math.Abs(Math.Log((double)k.Height / key.Height));
+            if (d < distance) { distance = d; best = textures[k]; }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The sprite at about the given pixel size when it is in a texture (or has just been made and is put there now);
+    /// otherwise false, and it is being made on a worker thread.
+    /// </summary>
+    public bool TryGet(string sprite, int pixelWidth, int pixelHeight, out ArtTexture art)
+    {
+        var key = KeyOf(sprite, pixelWidth, pixelHeight);
+        art = default;
+        if (textures.TryGetValue(key, out var e))
+        {
+            e.LastUsed = frame;
+            art = e.Art;
+            return true;
+        }
+        if (pending.TryGetValue(key, out var job))
+        {
+            if (!job.IsDone) return false;
+            pending.Remove(key);
+            art = Complete(job).Art;
+            return true;
+        }
+        job = new Job(key, warmOnly: false);
+        pending[key] = job;
+        ArtWorkers.Queue(this, job);
+        return false;
+    }
+
+    /// <summary>
     /// A new scene starts: what it does not use is released, and the pictures it may draw are made on worker threads.
     /// <paramref name="sized"/> are pictures with the pixel size they cover; <paramref name="unsized"/> pictures it may
     /// switch to at a size not known yet: only parsed ahead, unless the disk cache already holds them.
     /// </summary>
     public void BeginScene(IReadOnlyList<SpriteSize> sized, IReadOnlyList<string> unsized)
     {
-        frame++;
         var keys = new List<ArtKey>();
         var keySet = new HashSet<ArtKey>();
         var sprites = new HashSet<string>(StringComparer.Ordinal);
@@ -245,6 +303,8 @@ public sealed class ArtCache : IDisposable
         }
         e.LastUsed = frame;
         textures[key] = e;
+        if (!sizes.TryGetValue(key.Sprite, out var held)) sizes[key.Sprite] = held = new List<ArtKey>();
+        held.Add(key);
         if (job.WriteToDisk && disk != null && job.Hash != null)
         {
             var pixels = job.TakeBuffer();
@@ -290,7 +350,7 @@ public sealed class ArtCache : IDisposable
         return new Entry(new ArtTexture(page.Texture, px / PageSize, py / PageSize, (px + w) / PageSize, (py + h) / PageSize, w, h), page, x, y);
     }
 
-    /// <summary>Gives up the atlas place of the picture drawn longest ago, never one drawn in this frame.</summary>
+    /// <summary>Gives up the atlas place of the picture drawn longest ago, never one drawn in this frame or the last.</summary>
     private bool EvictOneAtlasEntry(out AtlasPage page)
     {
         page = null!;
@@ -311,19 +371,20 @@ public sealed class ArtCache : IDisposable
         }
     }
 
-    /// <summary>The picture drawn longest ago, on an atlas page or with a texture of its own, not drawn in this frame.</summary>
+    /// <summary>The picture drawn longest ago, on an atlas page or with a texture of its own, not drawn in this frame or the last.</summary>
     private ArtKey? Oldest(bool onAtlas)
     {
         ArtKey? oldest = null;
         long when = long.MaxValue;
         foreach (var (key, e) in textures)
-            if ((e.Page != null) == onAtlas && e.LastUsed < frame && e.LastUsed < when) { oldest = key; when = e.LastUsed; }
+            if ((e.Page != null) == onAtlas && e.LastUsed < frame - 1 && e.LastUsed < when) { oldest = key; when = e.LastUsed; }
         return oldest;
     }
 
     private void Release(ArtKey key, Entry e)
     {
         textures.Remove(key);
+        if (sizes.TryGetValue(key.Sprite, out var held) && held.Remove(key) && held.Count == 0) sizes.Remove(key.Sprite);
         if (e.Page != null)
         {
             e.Page.Space.Free(e.X, e.Y);
@@ -640,6 +701,7 @@ public sealed class ArtCache : IDisposable
         disk?.Flush(TimeSpan.FromSeconds(3));
         foreach (var e in textures.Values) if (e.Page == null) e.Art.Texture.Dispose();
         textures.Clear();
+        sizes.Clear();
         foreach (var p in pages) p.Texture.Dispose();
         pages.Clear();
         foreach (var d in documents.Values) d.Retire();

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Hallpass.Desktop.Art;
 using Hallpass.Desktop.Demo;
+using Hallpass.Desktop.Rendering;
 using Hallpass.Engine;
 using Hallpass.Engine.Play;
 using EngineText = Hallpass.Engine.Text;
@@ -26,7 +27,7 @@ public static class BenchCommand
 
     private sealed class Options
     {
-        public int Frames = 300, Launches = 5, Rounds = 5, PlayRounds = 2;
+        public int Frames = 300, Launches = 5, Rounds = 3, PlayRounds = 1;
         public string? Plays = Directory.Exists("tests/plays") ? "tests/plays" : null;
         public bool FirstFrameOnly;
     }
@@ -63,6 +64,7 @@ public static class BenchCommand
             if (o.FirstFrameOnly) return FirstFrame(game, dir, log, output);
             Launches(o, output);
             using var renderer = new OffscreenRenderer(game.AssetsDirectory, log, Path.Combine(dir, "cache"));
+            renderer.Renderer.WaitForExactSize = false; // drawn as the window draws
             Scenes(game, renderer, o, dir, log, output);
             if (o.Plays != null) PlayScripts(game, renderer, o, output);
             DrawCosts(renderer, o, log, output);
@@ -161,11 +163,11 @@ public static class BenchCommand
             resident.Add(ResidentMiB());
             managed.Add(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
         }
-        output.WriteLine(Inv($"scenes, {o.Rounds} rounds through all {names.Count} in one process: load + first drawn frame; the first frame with all its art (after a loading panel); the worst of its first {VisitFrames} frames (ms):"));
+        output.WriteLine(Inv($"scenes, {o.Rounds} rounds through all {names.Count} in one process, the first visit and the median of the later ones (ms): from the load to the end of its first drawn frame; the first frame with all its art (after a loading panel); the worst of its first {VisitFrames} frames:"));
         foreach (var scene in names)
         {
             var f = figures[scene];
-            output.WriteLine(Inv($"  {scene}: load + first {Spread(f.LoadAndFirst)}; with its art {Spread(f.WithArt)}; worst {Spread(f.Worst)}"));
+            output.WriteLine(Inv($"  {scene}: load to first frame {Visits(f.LoadAndFirst)}; with its art {Visits(f.WithArt)}; worst {Visits(f.Worst)}"));
         }
         var art = renderer.Renderer.Art;
         output.WriteLine(Inv($"memory after each round through every scene: resident {string.Join(", ", resident.Select(r => r.ToString("0", CultureInfo.InvariantCulture)))} MiB; managed {string.Join(", ", managed.Select(m => m.ToString("0.0", CultureInfo.InvariantCulture)))} MiB"));
@@ -174,32 +176,60 @@ public static class BenchCommand
         output.WriteLine(Inv($"  art held at the end: {art.TextureCount} pictures in {art.PageCount} atlas pages and own textures, {art.TextureBytes / 1048576.0:0} MiB of textures, {art.DocumentCount} parsed files"));
     }
 
+    /// <summary>One visit as the game makes it: the scene asked for in a frame, then frames drawn as the window draws them.</summary>
     private static void Visit(IPlayGame game, OffscreenRenderer renderer, string scene, string dir, Logger log, SceneFigures f)
     {
         var store = Directory.CreateDirectory(Path.Combine(dir, "visit-" + Guid.NewGuid().ToString("n"))).FullName;
         var rt = NewRuntime(game, store, log);
         renderer.Follow(rt);
+        var gate = new SceneStartGate(rt);
         game.CreateKeptObjects(rt);
-        double first = Time(() =>
-        {
-            rt.Scenes.LoadNow(scene);
-            rt.Step(Dt);
-            renderer.Render(rt);
-            renderer.Finish();
-        });
-        f.LoadAndFirst.Add(first);
-        double? withArt = renderer.Renderer.LastCovered == 0 ? first : null;
-        double worst = first;
+        long asked = Stopwatch.GetTimestamp();
+        rt.Scenes.Load(scene);
+        double? first = null, withArt = null;
+        double worst = 0, firstMs = double.NaN;
+        int firstCovered = 0;
         for (int i = 0; i < VisitFrames; i++)
         {
-            double ms = Time(() => { rt.Step(Dt); renderer.Render(rt); renderer.Finish(); });
+            bool drawn = false;
+            long started = Stopwatch.GetTimestamp();
+            double ms = Time(() =>
+            {
+                gate.BeforeStep();
+                rt.Step(Dt);
+                if (!gate.ShouldDraw(renderer.Renderer, rt, (int)Canvas.Width, (int)Canvas.Height)) return;
+                renderer.Render(rt);
+                renderer.Finish();
+                drawn = true;
+            });
             worst = Math.Max(worst, ms);
-            if (withArt == null && renderer.Renderer.LastCovered == 0) withArt = ms;
+            PaceWhileStarting(started, drawn, renderer);
+            if (!drawn) continue;
+            int covered = renderer.Renderer.LastCovered;
+            if (first == null)
+            {
+                first = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
+                (firstCovered, firstMs) = (covered, ms);
+            }
+            // The loading panel gone: fewer objects lie under a cover than in the first frame.
+            else if (withArt == null && covered < firstCovered) withArt = ms;
         }
-        f.WithArt.Add(withArt ?? double.NaN);
+        f.LoadAndFirst.Add(first ?? double.NaN);
+        f.WithArt.Add(withArt ?? firstMs);
         f.Worst.Add(worst);
         game.Quit(rt);
         try { Directory.Delete(store, true); } catch (IOException) { }
+    }
+
+    /// <summary>
+    /// While a scene starts (its drawing held back, or a loading panel over it) frames take their real 1/60 s, as in
+    /// the window, since its art is being made meanwhile; other frames follow each other at once.
+    /// </summary>
+    private static void PaceWhileStarting(long frameStarted, bool drawn, OffscreenRenderer renderer)
+    {
+        if (drawn && renderer.Renderer.LastCovered == 0) return;
+        var left = TimeSpan.FromSeconds(Dt) - Stopwatch.GetElapsedTime(frameStarted);
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
     }
 
     private static double ResidentMiB()
@@ -232,26 +262,38 @@ public static class BenchCommand
         {
             var rt = inner.CreateRuntime(options);
             renderer.Follow(rt);
+            var gate = new SceneStartGate(rt);
             bool first = true;
-            long loadedIn = -1;
-            rt.Scenes.Loaded += _ => loadedIn = rt.Time.FrameCount;
             rt.FrameEnded += stepMs =>
             {
-                // As in the window: a scene loaded at the end of a step is drawn from its first frame on.
-                if (loadedIn == rt.Time.FrameCount && !first)
+                // As in the window: a scene loaded in a frame is drawn once it has started and its art is ready.
+                double check = 0;
+                bool draw = ShouldDraw(gate, rt, ref check);
+                gate.BeforeStep(); // for the next step
+                long started = Stopwatch.GetTimestamp() - (long)((stepMs + check) * Stopwatch.Frequency / 1000);
+                if (!draw)
                 {
-                    Frames.Add(stepMs);
+                    Frames.Add(stepMs + check);
+                    PaceWhileStarting(started, drawn: false, renderer);
                     return;
                 }
-                double draw = Time(() => { renderer.Render(rt); renderer.Finish(); });
-                double ms = stepMs + draw;
+                double drawMs = Time(() => { renderer.Render(rt); renderer.Finish(); });
+                double ms = stepMs + check + drawMs;
                 (first ? FirstFrames : Frames).Add(ms);
-                if (!first) Slowest.Add((ms, stepMs, draw, rt.Scenes.ActiveName));
+                if (!first) Slowest.Add((ms, stepMs, check + drawMs, rt.Scenes.ActiveName));
+                PaceWhileStarting(started, drawn: true, renderer);
                 if (Slowest.Count > 20) Slowest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
                 if (Slowest.Count > 20) Slowest.RemoveRange(5, Slowest.Count - 5);
                 first = false;
             };
             return rt;
+        }
+
+        private bool ShouldDraw(SceneStartGate gate, Runtime rt, ref double ms)
+        {
+            bool should = false;
+            ms = Time(() => should = gate.ShouldDraw(renderer.Renderer, rt, (int)Canvas.Width, (int)Canvas.Height));
+            return should;
         }
 
         public void CreateKeptObjects(Runtime runtime) => inner.CreateKeptObjects(runtime);
@@ -336,6 +378,10 @@ public static class BenchCommand
         var f = CultureInfo.InvariantCulture;
         return $"{median.ToString(format, f)} ({valid[0].ToString(format, f)} to {valid[^1].ToString(format, f)})";
     }
+
+    /// <summary>"first X, then median (lowest to highest)" of a figure per round.</summary>
+    private static string Visits(List<double> rounds) =>
+        rounds.Count < 2 ? Spread(rounds) : $"first {rounds[0].ToString("0.00", CultureInfo.InvariantCulture)}, then {Spread(rounds.Skip(1).ToList())}";
 
     private static double P95(List<double> xs) => xs.OrderBy(x => x).ElementAt((int)(xs.Count * 0.95));
     private static string Inv(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);

@@ -35,6 +35,11 @@ public sealed class SceneRenderer : IDisposable
     public FontLibrary Fonts { get; }
     public ArtCache Art { get; set; }
     public int LastDrawCalls => batch.DrawCalls;
+    /// <summary>
+    /// Whether a picture is always drawn from art made at the size it covers (shots: the same picture every time), or,
+    /// while a size being animated is made, from the nearest size made already (the window: no frame waits for it).
+    /// </summary>
+    public bool WaitForExactSize { get; set; } = true;
     /// <summary>Objects of the last frame left undrawn under a picture covering the canvas.</summary>
     public int LastCovered { get; private set; }
 
@@ -50,15 +55,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Runtime runtime, int targetWidth, int targetHeight)
     {
         var box = Letterbox.Fit(targetWidth, targetHeight);
-        var scene = (object?)runtime.Scenes.Active ?? runtime;
-        if (!ReferenceEquals(scene, drawnScene) || Art != drawnArt || box.Scale != drawnScale)
-        {
-            // Again at the first frame: the scene's start may have changed pictures since it loaded.
-            drawnScene = scene;
-            drawnArt = Art;
-            drawnScale = box.Scale;
-            Prepare(runtime, Art, box.Scale);
-        }
+        EnsurePrepared(runtime, box.Scale);
         Art.BeginFrame(UploadBudgetMs);
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         device.Clear(BarColor);
@@ -71,7 +68,7 @@ public sealed class SceneRenderer : IDisposable
         device.Clear(CanvasColor);
         batch.Begin(ScissorOn);
         var list = runtime.GetDrawList();
-        int first = TopCover(list, box.Scale);
+        int first = TopCover(list, box.Scale, wait: true);
         LastCovered = first;
         for (int i = first; i < list.Count; i++)
         {
@@ -127,7 +124,7 @@ public sealed class SceneRenderer : IDisposable
     /// The index of the topmost object whose picture is opaque, unturned and covers the whole canvas: nothing under it
     /// shows, so drawing starts there (0 when there is none).
     /// </summary>
-    private int TopCover(IReadOnlyList<SceneObject> list, float pixelsPerUnit)
+    private int TopCover(IReadOnlyList<SceneObject> list, float pixelsPerUnit, bool wait)
     {
         for (int i = list.Count - 1; i > 0; i--)
         {
@@ -143,9 +140,55 @@ public sealed class SceneRenderer : IDisposable
                 || MathF.Min(a.Y, b.Y) > -Canvas.Height / 2f || MathF.Max(a.Y, b.Y) < Canvas.Height / 2f) continue;
             var (pw, ph) = PixelSize(o, world, pixelsPerUnit);
             if (pw < 1 || ph < 1) continue;
-            if (Art.Get(img.Sprite, pw, ph).Opaque) return i;
+            if (wait) { if (Fetch(img.Sprite, pw, ph).Opaque) return i; }
+            else if (!Art.IsDrawable(img.Sprite, pw, ph)) return -1;
+            else if (Art.GetOrNearest(img.Sprite, pw, ph).Opaque) return i;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Whether the runtime's frame can be drawn now without waiting for art: every picture it would draw is in a
+    /// texture (those just made are put there now). What is missing is asked for on the worker threads. A host shows
+    /// its last frame a little longer instead of waiting, while a scene it has just loaded is not ready.
+    /// </summary>
+    public bool IsFrameReady(Runtime runtime, int targetWidth, int targetHeight)
+    {
+        float scale = Letterbox.Fit(targetWidth, targetHeight).Scale;
+        EnsurePrepared(runtime, scale);
+        var list = runtime.GetDrawList();
+        int first = TopCover(list, scale, wait: false);
+        if (first < 0) return false;
+        bool ready = true;
+        for (int i = first; i < list.Count; i++)
+        {
+            var o = list[i];
+            if (o.EffectiveAlpha <= 0.001f || o.Size.X == 0 || o.Size.Y == 0) continue;
+            foreach (var c in o.Components)
+            {
+                if (c is not Image { Enabled: true, Sprite: not null } img || img.Color.A <= 0f) continue;
+                var (pw, ph) = PixelSize(o, o.GetWorldTransform(), scale);
+                if (pw >= 1 && ph >= 1 && !(WaitForExactSize ? Art.TryGet(img.Sprite, pw, ph, out _) : Art.IsDrawable(img.Sprite, pw, ph)))
+                    ready = false; // goes on, so the rest is asked for too
+            }
+        }
+        return ready;
+    }
+
+    private ArtTexture Fetch(string sprite, int pw, int ph) => WaitForExactSize ? Art.Get(sprite, pw, ph) : Art.GetOrNearest(sprite, pw, ph);
+
+    /// <summary>A frame the host does not draw: finished pictures still go into textures.</summary>
+    public void SkipFrame() => Art.BeginFrame(UploadBudgetMs);
+
+    private void EnsurePrepared(Runtime runtime, float scale)
+    {
+        var scene = (object?)runtime.Scenes.Active ?? runtime;
+        if (ReferenceEquals(scene, drawnScene) && Art == drawnArt && scale == drawnScale) return;
+        // Again at the first frame: the scene's start may have changed pictures since it loaded.
+        drawnScene = scene;
+        drawnArt = Art;
+        drawnScale = scale;
+        Prepare(runtime, Art, scale);
     }
 
     private static Color Premultiplied(Rgba c, float alpha)
@@ -165,7 +208,7 @@ public sealed class SceneRenderer : IDisposable
         {
             var (pw, ph) = PixelSize(o, world, pixelsPerUnit);
             if (pw < 1 || ph < 1) return;
-            tex = Art.Get(img.Sprite, pw, ph);
+            tex = Fetch(img.Sprite, pw, ph);
         }
         batch.Quad(tex.Texture, world.Transform(new Vec2(-hx, hy)), world.Transform(new Vec2(hx, hy)),
             world.Transform(new Vec2(-hx, -hy)), world.Transform(new Vec2(hx, -hy)), color, tex.U0, tex.V0, tex.U1, tex.V1);
