@@ -33,6 +33,8 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     private bool resizing;
     private (int W, int H) windowedSize;
     private bool firstFrameDrawn;
+    private readonly SceneStartGate? gate;
+    private readonly string? artCacheDirectory;
 
     public SceneRenderer? Renderer { get; private set; }
     /// <summary>Time from process start to the end of the first drawn frame, once drawn.</summary>
@@ -44,12 +46,20 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
     {
         this.runtime = runtime;
         this.launch = launch;
+        gate = new SceneStartGate(runtime);
+        runtime.Scenes.Loaded += _ =>
+        {
+            // Its art is made from now on, while the scene starts.
+            if (Renderer is { } r)
+                Guard("art", () => r.PrepareScene(runtime, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight));
+        };
     }
 
-    /// <summary>A device only, for offscreen drawing.</summary>
-    internal HallpassGame(string assetsDirectory, Logger log, bool offscreen)
+    /// <summary>A device only, for offscreen drawing; rasterised art is kept in <paramref name="artCacheDirectory"/> (the user's cache folder by default).</summary>
+    internal HallpassGame(string assetsDirectory, Logger log, bool offscreen, string? artCacheDirectory = null)
     {
         this.assetsDirectory = assetsDirectory;
+        this.artCacheDirectory = artCacheDirectory;
         this.log = log;
         this.offscreen = offscreen;
         graphics = new GraphicsDeviceManager(this)
@@ -104,9 +114,11 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        var fonts = new FontLibrary(log);
-        var art = new ArtCache(GraphicsDevice, assetsDirectory, log, fonts.Latin?.Path);
-        Renderer = new SceneRenderer(GraphicsDevice, fonts, art);
+        var (choice, faces) = StartUp.Fonts();
+        var fonts = new FontLibrary(log, choice, faces);
+        var art = new ArtCache(GraphicsDevice, assetsDirectory, log, fonts.Latin?.Path, new DiskArtCache(artCacheDirectory ?? DiskArtCache.DefaultDirectory(), log));
+        // A window never waits for a size being animated; offscreen drawing (shots) always draws the exact size.
+        Renderer = new SceneRenderer(GraphicsDevice, fonts, art) { WaitForExactSize = offscreen };
         if (runtime != null && launch != null) Guard("launch", () => launch(runtime));
     }
 
@@ -162,7 +174,11 @@ public sealed class HallpassGame : Microsoft.Xna.Framework.Game
         if (mouseWatch == null && IsActive) PollMouse(Mouse.GetState());
         Guard("input", FeedPointer);
         float dt = (float)Math.Min(gameTime.ElapsedGameTime.TotalSeconds, 0.1); // a stall does not jump the game ahead
+        gate!.BeforeStep();
         Guard("frame", () => runtime.Step(dt));
+        // A scene loaded in this step is drawn once it has started and its art is ready; until then the window keeps its last frame.
+        var pp = GraphicsDevice.PresentationParameters;
+        if (Renderer != null && !gate.ShouldDraw(Renderer, runtime, pp.BackBufferWidth, pp.BackBufferHeight)) SuppressDraw();
         if (runtime.Scenes.ActiveName == "" && runtime.Roots.Any() == false && reported.Add("empty"))
             log.Write(LogLevel.Warning, "Host", "no scene is loaded");
     }

@@ -20,10 +20,11 @@ public sealed class OffscreenRenderer : IFrameCapture, IDisposable
     public SceneRenderer Renderer => host.Renderer!;
     public GraphicsDevice Device => host.GraphicsDevice;
 
-    public OffscreenRenderer(string assetsDirectory, Logger log)
+    /// <summary>A renderer keeping rasterised art in <paramref name="artCacheDirectory"/> (the user's cache folder by default).</summary>
+    public OffscreenRenderer(string assetsDirectory, Logger log, string? artCacheDirectory = null)
     {
         UseOffscreenVideo();
-        host = new HallpassGame(assetsDirectory, log, offscreen: true);
+        host = new HallpassGame(assetsDirectory, log, offscreen: true, artCacheDirectory);
         host.RunOneFrame(); // creates the device and loads fonts and the art cache
         if (host.Renderer == null) throw new InvalidOperationException("the graphics device did not start");
     }
@@ -50,6 +51,9 @@ public sealed class OffscreenRenderer : IFrameCapture, IDisposable
         Device.SetRenderTarget(target);
         Renderer.Draw(runtime, width, height);
         Device.SetRenderTarget(null);
+        // The graphics library frees the textures disposed since the last frame when a frame is presented; a window
+        // presents every frame, and so does this, or released art would never leave the device.
+        Device.Present();
         return target;
     }
 
@@ -61,6 +65,9 @@ public sealed class OffscreenRenderer : IFrameCapture, IDisposable
         t.GetData(pixels);
         return pixels;
     }
+
+    /// <summary>Starts making a scene's art as it loads in <paramref name="runtime"/>, as the window does.</summary>
+    public void Follow(Runtime runtime) => runtime.Scenes.Loaded += _ => Renderer.PrepareScene(runtime, (int)Canvas.Width, (int)Canvas.Height);
 
     /// <summary>Waits until the drawing is done, so a timing includes the rasteriser's work and not only the hand-off.</summary>
     public void Finish()

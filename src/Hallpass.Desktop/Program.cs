@@ -11,10 +11,13 @@ public static class Program
         "usage: Hallpass.Desktop                      run the game in a window\n" +
         "       Hallpass.Desktop play FILE... [--log]  run play scripts headless\n" +
         "       Hallpass.Desktop shot SCENE OUT.png [--wait SECONDS] [--lang CODE]\n" +
-        "       Hallpass.Desktop bench                measure frame, draw and load costs";
+        "       Hallpass.Desktop bench [--launches N] [--rounds N] [--play-rounds N] [--plays DIR|none] [--frames N]\n" +
+        "                                             measure start-up, scene, memory, frame and draw costs";
 
     public static int Main(string[] args)
     {
+        StartUp.TuneAllocator();
+        if (args.Length == 0 || args[0] is "shot" or "bench") StartUp.Begin();
         var game = GameEntry.Create();
         try
         {
@@ -57,6 +60,14 @@ public static class Program
             Audio = audio,
             Logger = log,
         });
+        // A scene's clips are synthesised in the background, starting once the first frame is drawn (after the second step).
+        runtime.Scenes.Loaded += _ => audio.Prepare(SceneAssets.Clips(runtime));
+        long steps = 0;
+        runtime.FrameEnded += _ =>
+        {
+            audio.Pump();
+            if (++steps == 2) audio.StartPreparing();
+        };
         using var window = new HallpassGame(runtime, game.AssetsDirectory, log, game.Launch);
         window.Run();
         audio.Dispose();

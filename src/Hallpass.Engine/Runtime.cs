@@ -110,9 +110,13 @@ public sealed class Runtime
 
     // ---- the frame ----
 
+    /// <summary>Raised at the end of every frame, after a scene load it asked for, with the milliseconds the frame took.</summary>
+    public event Action<double>? FrameEnded;
+
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time.</summary>
     public void Step(float deltaSeconds)
     {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         MakeCurrent();
         inFrame = true;
         try
@@ -149,6 +153,7 @@ public sealed class Runtime
             FlushDestroyed();
             DoPendingLoad();
         }
+        FrameEnded?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }
 
     private static List<Component> Snapshot(List<Component> list) => list.Count == 0 ? list : new List<Component>(list);

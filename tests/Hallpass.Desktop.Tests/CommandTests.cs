@@ -85,6 +85,8 @@ public class CommandTests : IDisposable
     [InlineData(new[] { "shot", "Demo", "x.png", "--wait", "-1" }, 2, "--wait needs SECONDS (a number from 0 to 600)")]
     [InlineData(new[] { "shot", "Demo", "x.png", "--lang", "fr" }, 2, "--lang needs one of ja, en, zh-Hans, zh-Hant, ko")]
     [InlineData(new[] { "shot", "Nowhere", "x.png" }, 1, "no scene named \"Nowhere\" (scenes: BadArt, Demo, Title)")]
+    [InlineData(new[] { "bench", "--rounds", "0" }, 2, "unexpected \"--rounds\"")]
+    [InlineData(new[] { "bench", "--plays", "/no/such/folder" }, 2, "no folder \"/no/such/folder\" of play scripts")]
     public void Bad_command_lines_say_what_is_wrong_with_a_non_zero_exit_code(string[] args, int code, string message)
     {
         var (got, _, err) = Cli(args);
@@ -123,6 +125,24 @@ public class CommandTests : IDisposable
         var errors = err.Split('\n').Where(l => l.StartsWith("error: ", StringComparison.Ordinal)).ToList();
         Assert.StartsWith("error: cannot write " + Path.Combine(blocker, "x.png") + ": ", Assert.Single(errors));
         Assert.DoesNotContain("   at ", err); // no stack trace
+    }
+
+    [Fact]
+    public void Bench_reports_start_up_scenes_memory_and_the_play_scripts_each_as_a_median_with_its_spread()
+    {
+        var plays = Path.Combine(dir, "plays");
+        Directory.CreateDirectory(plays);
+        File.WriteAllText(Path.Combine(plays, "title.play"), "start\nexpect scene Title\ntap TapStart\nwait 0.5\n");
+        var (code, output, err) = Host.RunProgram("bench", "--launches", "1", "--rounds", "2", "--play-rounds", "1", "--frames", "3", "--plays", plays);
+        Assert.True(code == 0, err);
+        const string Spread = @"[0-9.]+ \([0-9.]+ to [0-9.]+\)";
+        Assert.Matches($@"first launch \(no art cache, no kept font list\): {Spread} ms", output);
+        Assert.Matches($@"second launch \(art cache warm\): {Spread} ms", output);
+        const string Visits = $@"first [0-9.]+, then {Spread}";
+        Assert.Matches($@"  Title: load to first frame {Visits}; with its art {Visits}; worst {Visits}", output);
+        Assert.Matches(@"memory after each round through every scene: resident \d+, \d+ MiB; managed [0-9.]+, [0-9.]+ MiB", output);
+        Assert.Matches($@"play scripts with drawing on, 1 scripts, \d+ frames a round, 1 rounds:\n  worst frame \(step \+ draw\), each game's first frame aside: {Spread} ms", output);
+        Assert.Contains("draw 200 sprites + 20 texts", output);
     }
 
     [Fact]

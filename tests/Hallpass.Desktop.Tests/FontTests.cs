@@ -82,4 +82,33 @@ public class FontTests
         foreach (var b in blobs) w.Write(b);
         return output.ToArray();
     }
+
+    [Fact]
+    public void The_fonts_found_are_kept_used_while_they_hold_and_looked_up_again_when_they_do_not()
+    {
+        var dir = Directory.CreateTempSubdirectory("fonts-kept-").FullName;
+        try
+        {
+            var keep = Path.Combine(dir, "fonts.txt");
+            var found = FontLocator.Find(keep);
+            Assert.NotNull(found.Latin);
+            Assert.True(File.Exists(keep));
+            Assert.Equal(found.Latin, FontLocator.LookUp().Latin);
+
+            // A kept answer is used as it stands while the machine's fonts are unchanged: no look-up.
+            var copy = Path.Combine(dir, "Latin.ttf");
+            File.Copy(found.Latin!.Path, copy);
+            File.WriteAllText(keep, File.ReadAllText(keep).Replace(found.Latin.Path, copy));
+            Assert.Equal(copy, FontLocator.Find(keep).Latin!.Path);
+
+            // A kept font that is gone, or a damaged file, is looked up again and kept anew.
+            File.Delete(copy);
+            Assert.Equal(found.Latin, FontLocator.Find(keep).Latin);
+            File.WriteAllText(keep, "stamp\tnonsense");
+            Assert.Equal(found.Latin, FontLocator.Find(keep).Latin);
+            Assert.Contains(found.Latin.Path, File.ReadAllText(keep));
+            foreach (var lang in FontLocator.CjkLanguages) Assert.Equal(found.Cjk[lang], FontLocator.Find(keep).Cjk[lang]);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
 }

@@ -47,10 +47,18 @@ public static class Graphics
 /// <summary>Runs the built host as its own process, as a user does.</summary>
 public static class Host
 {
-    public static (int Code, string Out, string Err) Run(params string[] args)
+    public static (int Code, string Out, string Err) Run(params string[] args) => Start(apphost: false, args);
+
+    /// <summary>The built program started as itself rather than through the dotnet host (so it can start itself again).</summary>
+    public static (int Code, string Out, string Err) RunProgram(params string[] args) => Start(apphost: true, args);
+
+    private static (int Code, string Out, string Err) Start(bool apphost, string[] args)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hallpass.Desktop.dll"));
+        var psi = new ProcessStartInfo(apphost ? Path.Combine(AppContext.BaseDirectory, "Hallpass.Desktop") : "dotnet")
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+        };
+        if (!apphost) psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hallpass.Desktop.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment.Remove("DISPLAY");
         psi.Environment[GameEntry.Variable] = "demo";
@@ -64,7 +72,12 @@ public static class Host
 
 internal static class DemoGameChoice
 {
-    // The host's tests drive its demo game, in this process and in the hosts they start.
+    // The host's tests drive its demo game, in this process and in the hosts they start, with caches of their own
+    // (art, the kept font list) instead of the user's.
     [System.Runtime.CompilerServices.ModuleInitializer]
-    internal static void UseDemo() => Environment.SetEnvironmentVariable(GameEntry.Variable, "demo");
+    internal static void UseDemo()
+    {
+        Environment.SetEnvironmentVariable(GameEntry.Variable, "demo");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", Directory.CreateTempSubdirectory("hallpass-test-cache-").FullName);
+    }
 }

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Hallpass.Desktop.Art;
 using Hallpass.Desktop.Demo;
+using Hallpass.Desktop.Rendering;
 using Hallpass.Engine;
 using Hallpass.Engine.Play;
 using EngineText = Hallpass.Engine.Text;
@@ -10,96 +11,366 @@ using EngineText = Hallpass.Engine.Text;
 namespace Hallpass.Desktop.Commands;
 
 /// <summary>
-/// `bench`: time to the first drawn frame, per scene its load, update and draw costs, the draw cost of a busy frame
-/// (200 sprites and 20 texts at 720 x 1280 offscreen), one engine step of a large scene and one store write. Drawing is
-/// timed to the end of the rasteriser's work, not just to the hand-off of the commands.
+/// `bench`: process start to the first drawn frame (launches of this program, first with empty caches, then with
+/// the art cache warm); per scene, its load with the first drawn frame, the first frame with its art and the worst
+/// frame of its first seconds; resident and managed memory after each round through every scene in one process; the
+/// worst frame while the play scripts run with drawing on; the draw cost of a busy frame (200 sprites and 20 texts
+/// at 720 x 1280 offscreen), one engine step of a large scene and one store write. Each figure is a median with its spread (the lowest
+/// and highest of the runs). Drawing is timed to the end of the rasteriser's work, not just to the hand-off.
 /// </summary>
 public static class BenchCommand
 {
     private const float Dt = 1f / 60f;
+    /// <summary>Frames drawn per scene visit: past the loading panel's first second.</summary>
+    private const int VisitFrames = 80;
+    private const string FirstFrameOption = "--first-frame";
+
+    private sealed class Options
+    {
+        public int Frames = 300, Launches = 5, Rounds = 3, PlayRounds = 1;
+        public string? Plays = Directory.Exists("tests/plays") ? "tests/plays" : null;
+        public bool FirstFrameOnly;
+    }
 
     public static int Run(IPlayGame game, string[] args, TextWriter output, TextWriter errors)
     {
-        int frames = 300;
+        var o = new Options();
         for (int i = 0; i < args.Length; i++)
         {
-            if (args[i] == "--frames" && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out frames) && frames > 0) { i++; continue; }
+            if (args[i] == FirstFrameOption) { o.FirstFrameOnly = true; continue; }
+            if (i + 1 < args.Length && args[i] == "--plays") { o.Plays = args[++i] == "none" ? null : args[i]; continue; }
+            if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0)
+            {
+                bool known = true;
+                switch (args[i])
+                {
+                    case "--frames": o.Frames = n; break;
+                    case "--launches": o.Launches = n; break;
+                    case "--rounds": o.Rounds = n; break;
+                    case "--play-rounds": o.PlayRounds = n; break;
+                    default: known = false; break;
+                }
+                if (known) { i++; continue; }
+            }
             errors.WriteLine($"error: unexpected \"{args[i]}\"");
             errors.WriteLine(Program.Usage);
             return 2;
         }
+        if (o.Plays != null && !Directory.Exists(o.Plays)) { errors.WriteLine($"error: no folder \"{o.Plays}\" of play scripts"); return 2; }
         var log = new Logger(toStandardError: false);
         var dir = Directory.CreateTempSubdirectory("hallpass-bench-").FullName;
         try
         {
-            // First frame: the launch's scene drawn once, counted from the start of this process.
-            var runtime = NewRuntime(game, dir, log);
-            game.Launch(runtime);
-            runtime.Step(Dt);
-            using var renderer = new OffscreenRenderer(game.AssetsDirectory, log);
-            renderer.Render(runtime);
-            renderer.Finish();
-            var first = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            output.WriteLine(Inv($"first frame: {first.TotalMilliseconds:0} ms after process start ({game.FirstScene}, offscreen)"));
-
-            foreach (var scene in runtime.Scenes.Registered.OrderBy(s => s, StringComparer.Ordinal).ToList())
-            {
-                var rt = NewRuntime(game, dir, log);
-                game.CreateKeptObjects(rt);
-                var load = new List<double>();
-                for (int i = 0; i < 10; i++) load.Add(Time(() => rt.Scenes.LoadNow(scene)));
-                rt.Step(Dt);
-                var update = new List<double>();
-                var draw = new List<double>();
-                for (int i = 0; i < 30; i++) { rt.Step(Dt); renderer.Render(rt); } // warm: art rasterised, glyphs made
-                renderer.Finish();
-                for (int i = 0; i < frames; i++)
-                {
-                    update.Add(Time(() => rt.Step(Dt)));
-                    draw.Add(Time(() => { renderer.Render(rt); renderer.Finish(); }));
-                }
-                output.WriteLine(Inv($"scene {scene}: load {Median(load):0.00} ms, frame update {Mean(update):0.000} ms, draw {Mean(draw):0.00} ms (p95 {P95(draw):0.00}), {rt.GetDrawList().Count} objects shown"));
-            }
-
-            // A busy frame, on the demo's art so it is the same on every machine.
-            var busy = BusyScene(log);
-            var gameArt = renderer.Renderer.Art;
-            using var demoArt = new ArtCache(renderer.Device, new DemoGame().AssetsDirectory, log, renderer.Renderer.Fonts.Latin?.Path);
-            renderer.Renderer.Art = demoArt;
-            var busyDraw = new List<double>();
-            for (int i = 0; i < 30; i++) { busy.Step(Dt); renderer.Render(busy); }
-            renderer.Finish();
-            for (int i = 0; i < frames; i++)
-            {
-                busy.Step(Dt);
-                busyDraw.Add(Time(() => { renderer.Render(busy); renderer.Finish(); }));
-            }
-            int calls = renderer.Renderer.LastDrawCalls;
-            renderer.Renderer.Art = gameArt;
-            output.WriteLine(Inv($"draw 200 sprites + 20 texts at 720 x 1280 offscreen: {Mean(busyDraw):0.00} ms a frame (p95 {P95(busyDraw):0.00}, {calls} draw calls)"));
-            var empty = new Runtime(new RuntimeOptions { Logger = log });
-            var emptyDraw = new List<double>();
-            for (int i = 0; i < frames; i++) emptyDraw.Add(Time(() => { renderer.Render(empty); renderer.Finish(); }));
-            output.WriteLine(Inv($"draw an empty canvas (the fixed cost of a frame): {Mean(emptyDraw):0.00} ms"));
-
-            // The engine alone, on one core: 1,000 objects, 200 tweens and 50 sequences running.
-            var big = BigScene(log);
-            for (int i = 0; i < 60; i++) big.Step(Dt);
-            var steps = new List<double>();
-            for (int i = 0; i < 3000; i++) steps.Add(Time(() => big.Step(Dt)));
-            output.WriteLine(Inv($"engine step, 1000 objects, {big.Tweens.Count} tweens, {big.Sequences.Count} sequences: {Mean(steps):0.000} ms (p95 {P95(steps):0.000})"));
-
-            // One store write as the game makes it (file and backup flushed and renamed), in a store of 40 keys.
-            var store = new KeyValueStore(Path.Combine(dir, "store-bench"), log);
-            for (int i = 0; i < 40; i++) store.SetInt("VIEW_HINT" + i.ToString(CultureInfo.InvariantCulture), 1);
-            var writes = new List<double>();
-            for (int i = 0; i < 101; i++) { int value = i; writes.Add(Time(() => store.SetInt("CLEAR", value))); }
-            output.WriteLine(Inv($"store write, 40 keys: median {Median(writes):0.00} ms (p95 {P95(writes):0.00})"));
+            if (o.FirstFrameOnly) return FirstFrame(game, dir, log, output);
+            Launches(o, output);
+            using var renderer = new OffscreenRenderer(game.AssetsDirectory, log, Path.Combine(dir, "cache"));
+            renderer.Renderer.WaitForExactSize = false; // drawn as the window draws
+            Scenes(game, renderer, o, dir, log, output);
+            if (o.Plays != null) PlayScripts(game, renderer, o, output);
+            DrawCosts(renderer, o, log, output);
             return 0;
         }
         finally
         {
             try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    // ---- process start to first frame ----
+
+    /// <summary>This process's own first frame, as a window's: the device, then the launch, a step and a drawn frame.</summary>
+    private static int FirstFrame(IPlayGame game, string dir, Logger log, TextWriter output)
+    {
+        using var renderer = new OffscreenRenderer(game.AssetsDirectory, log);
+        var runtime = NewRuntime(game, dir, log);
+        renderer.Follow(runtime);
+        game.Launch(runtime);
+        runtime.Step(Dt);
+        renderer.Render(runtime);
+        renderer.Finish();
+        var first = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        output.WriteLine(Inv($"first frame {first.TotalMilliseconds:0.0} ms"));
+        return 0;
+    }
+
+    private static void Launches(Options o, TextWriter output)
+    {
+        var self = Environment.ProcessPath;
+        if (self == null || Path.GetFileNameWithoutExtension(self) == "dotnet")
+        {
+            output.WriteLine("process start to first frame: not measured (run the built program, not through another host)");
+            return;
+        }
+        var cold = new List<double>();
+        var warm = new List<double>();
+        var warmCache = Directory.CreateTempSubdirectory("hallpass-bench-cache-").FullName;
+        try
+        {
+            for (int i = 0; i < o.Launches; i++)
+            {
+                var fresh = Directory.CreateTempSubdirectory("hallpass-bench-cache-").FullName;
+                try { cold.Add(Launch(self, fresh)); }
+                finally { Directory.Delete(fresh, true); }
+            }
+            Launch(self, warmCache); // fills the cache
+            for (int i = 0; i < o.Launches; i++) warm.Add(Launch(self, warmCache));
+        }
+        finally { Directory.Delete(warmCache, true); }
+        output.WriteLine(Inv($"process start to first frame (Title, offscreen), {o.Launches} launches each:"));
+        output.WriteLine(Inv($"  first launch (no art cache, no kept font list): {Spread(cold, "0")} ms"));
+        output.WriteLine(Inv($"  second launch (art cache warm): {Spread(warm, "0")} ms"));
+    }
+
+    /// <summary>One launch of this program with its caches in <paramref name="cacheHome"/>; the shader cache stays the user's.</summary>
+    private static double Launch(string self, string cacheHome)
+    {
+        var psi = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add("bench");
+        psi.ArgumentList.Add(FirstFrameOption);
+        var userCache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } x ? x
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        psi.Environment["XDG_CACHE_HOME"] = cacheHome;
+        psi.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(userCache, "mesa_shader_cache");
+        using var p = Process.Start(psi)!;
+        var err = p.StandardError.ReadToEndAsync();
+        var text = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        _ = err.Result;
+        var line = text.Split('\n').FirstOrDefault(l => l.StartsWith("first frame ", StringComparison.Ordinal));
+        if (line == null || !double.TryParse(line.Split(' ')[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms))
+            throw new InvalidOperationException($"a launch did not report its first frame: {text}");
+        return ms;
+    }
+
+    // ---- scenes and memory ----
+
+    private sealed class SceneFigures
+    {
+        public readonly List<double> LoadAndFirst = new(), WithArt = new(), Worst = new();
+    }
+
+    private static void Scenes(IPlayGame game, OffscreenRenderer renderer, Options o, string dir, Logger log, TextWriter output)
+    {
+        var names = NewRuntime(game, dir, log).Scenes.Registered.OrderBy(s => s, StringComparer.Ordinal).ToList();
+        var figures = names.ToDictionary(n => n, _ => new SceneFigures());
+        var resident = new List<double>();
+        var managed = new List<double>();
+        for (int round = 0; round < o.Rounds; round++)
+        {
+            foreach (var scene in names) Visit(game, renderer, scene, dir, log, figures[scene]);
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            resident.Add(ResidentMiB());
+            managed.Add(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+        }
+        output.WriteLine(Inv($"scenes, {o.Rounds} rounds through all {names.Count} in one process, the first visit and the median of the later ones (ms): from the load to the end of its first drawn frame; the first frame with all its art (after a loading panel); the worst of its first {VisitFrames} frames:"));
+        foreach (var scene in names)
+        {
+            var f = figures[scene];
+            output.WriteLine(Inv($"  {scene}: load to first frame {Visits(f.LoadAndFirst)}; with its art {Visits(f.WithArt)}; worst {Visits(f.Worst)}"));
+        }
+        var art = renderer.Renderer.Art;
+        output.WriteLine(Inv($"memory after each round through every scene: resident {string.Join(", ", resident.Select(r => r.ToString("0", CultureInfo.InvariantCulture)))} MiB; managed {string.Join(", ", managed.Select(m => m.ToString("0.0", CultureInfo.InvariantCulture)))} MiB"));
+        if (resident.Count > 1)
+            output.WriteLine(Inv($"  after the first round: resident {resident[0]:0} MiB, managed {managed[0]:0.0} MiB; after later rounds: resident {Spread(resident.Skip(1).ToList(), "0")} MiB, managed {Spread(managed.Skip(1).ToList(), "0.0")} MiB"));
+        output.WriteLine(Inv($"  art held at the end: {art.TextureCount} pictures in {art.PageCount} atlas pages and own textures, {art.TextureBytes / 1048576.0:0} MiB of textures, {art.DocumentCount} parsed files"));
+    }
+
+    /// <summary>One visit as the game makes it: the scene asked for in a frame, then frames drawn as the window draws them.</summary>
+    private static void Visit(IPlayGame game, OffscreenRenderer renderer, string scene, string dir, Logger log, SceneFigures f)
+    {
+        var store = Directory.CreateDirectory(Path.Combine(dir, "visit-" + Guid.NewGuid().ToString("n"))).FullName;
+        var rt = NewRuntime(game, store, log);
+        renderer.Follow(rt);
+        var gate = new SceneStartGate(rt);
+        game.CreateKeptObjects(rt);
+        long asked = Stopwatch.GetTimestamp();
+        rt.Scenes.Load(scene);
+        double? first = null, withArt = null;
+        double worst = 0, firstMs = double.NaN;
+        int firstCovered = 0;
+        for (int i = 0; i < VisitFrames; i++)
+        {
+            bool drawn = false;
+            long started = Stopwatch.GetTimestamp();
+            double ms = Time(() =>
+            {
+                gate.BeforeStep();
+                rt.Step(Dt);
+                if (!gate.ShouldDraw(renderer.Renderer, rt, (int)Canvas.Width, (int)Canvas.Height)) return;
+                renderer.Render(rt);
+                renderer.Finish();
+                drawn = true;
+            });
+            worst = Math.Max(worst, ms);
+            PaceWhileStarting(started, drawn, renderer);
+            if (!drawn) continue;
+            int covered = renderer.Renderer.LastCovered;
+            if (first == null)
+            {
+                first = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
+                (firstCovered, firstMs) = (covered, ms);
+            }
+            // The loading panel gone: fewer objects lie under a cover than in the first frame.
+            else if (withArt == null && covered < firstCovered) withArt = ms;
+        }
+        f.LoadAndFirst.Add(first ?? double.NaN);
+        f.WithArt.Add(withArt ?? firstMs);
+        f.Worst.Add(worst);
+        game.Quit(rt);
+        try { Directory.Delete(store, true); } catch (IOException) { }
+    }
+
+    /// <summary>
+    /// While a scene starts (its drawing held back, or a loading panel over it) frames take their real 1/60 s, as in
+    /// the window, since its art is being made meanwhile; other frames follow each other at once.
+    /// </summary>
+    private static void PaceWhileStarting(long frameStarted, bool drawn, OffscreenRenderer renderer)
+    {
+        if (drawn && renderer.Renderer.LastCovered == 0) return;
+        var left = TimeSpan.FromSeconds(Dt) - Stopwatch.GetElapsedTime(frameStarted);
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+    }
+
+    private static double ResidentMiB()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                    return double.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
+        }
+        catch (IOException) { }
+        return Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
+    }
+
+    // ---- play scripts with drawing on ----
+
+    /// <summary>The game with every frame drawn, timed from the start of its step to the end of its drawing.</summary>
+    private sealed class DrawnGame(IPlayGame inner, OffscreenRenderer renderer) : IPlayGame
+    {
+        public readonly List<double> Frames = new();
+        /// <summary>The first frame of each game process the scripts start (the process's own first frame).</summary>
+        public readonly List<double> FirstFrames = new();
+        /// <summary>The slowest frames (at least five of them): total, step and draw milliseconds, and the scene.</summary>
+        public readonly List<(double Ms, double Step, double Draw, string Scene)> Slowest = new();
+
+        public string FirstScene => inner.FirstScene;
+        public string AssetsDirectory => inner.AssetsDirectory;
+
+        public Runtime CreateRuntime(RuntimeOptions options)
+        {
+            var rt = inner.CreateRuntime(options);
+            renderer.Follow(rt);
+            var gate = new SceneStartGate(rt);
+            bool first = true;
+            rt.FrameEnded += stepMs =>
+            {
+                // As in the window: a scene loaded in a frame is drawn once it has started and its art is ready.
+                double check = 0;
+                bool draw = ShouldDraw(gate, rt, ref check);
+                gate.BeforeStep(); // for the next step
+                long started = Stopwatch.GetTimestamp() - (long)((stepMs + check) * Stopwatch.Frequency / 1000);
+                if (!draw)
+                {
+                    Frames.Add(stepMs + check);
+                    PaceWhileStarting(started, drawn: false, renderer);
+                    return;
+                }
+                double drawMs = Time(() => { renderer.Render(rt); renderer.Finish(); });
+                double ms = stepMs + check + drawMs;
+                (first ? FirstFrames : Frames).Add(ms);
+                if (!first) Slowest.Add((ms, stepMs, check + drawMs, rt.Scenes.ActiveName));
+                PaceWhileStarting(started, drawn: true, renderer);
+                if (Slowest.Count > 20) Slowest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
+                if (Slowest.Count > 20) Slowest.RemoveRange(5, Slowest.Count - 5);
+                first = false;
+            };
+            return rt;
+        }
+
+        private bool ShouldDraw(SceneStartGate gate, Runtime rt, ref double ms)
+        {
+            bool should = false;
+            ms = Time(() => should = gate.ShouldDraw(renderer.Renderer, rt, (int)Canvas.Width, (int)Canvas.Height));
+            return should;
+        }
+
+        public void CreateKeptObjects(Runtime runtime) => inner.CreateKeptObjects(runtime);
+        public void Launch(Runtime runtime) => inner.Launch(runtime);
+        public void Quit(Runtime runtime) => inner.Quit(runtime);
+        public void BeginSession(PlayContext context) => inner.BeginSession(context);
+        public void RegisterCommands(PlayCommandSet commands) => inner.RegisterCommands(commands);
+    }
+
+    private static void PlayScripts(IPlayGame game, OffscreenRenderer renderer, Options o, TextWriter output)
+    {
+        var files = Directory.EnumerateFiles(o.Plays!, "*.play", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var worst = new List<double>();
+        var over = new List<double>();
+        var slowest = new List<(double Ms, double Step, double Draw, string Scene)>();
+        int frames = 0, failed = 0;
+        for (int round = 0; round < o.PlayRounds; round++)
+        {
+            var drawn = new DrawnGame(game, renderer);
+            var runner = new PlayRunner(drawn, renderer);
+            foreach (var f in files) if (!runner.RunFile(f).Passed) failed++;
+            worst.Add(drawn.Frames.Count > 0 ? drawn.Frames.Max() : 0);
+            slowest.AddRange(drawn.Slowest);
+            over.Add(drawn.Frames.Count(ms => ms > 1000.0 / 60.0));
+            frames = drawn.Frames.Count;
+        }
+        output.WriteLine(Inv($"play scripts with drawing on, {files.Count} scripts, {frames} frames a round, {o.PlayRounds} rounds{(failed > 0 ? $" ({failed} runs failed)" : "")}:"));
+        output.WriteLine(Inv($"  worst frame (step + draw), each game's first frame aside: {Spread(worst)} ms; frames over 16.7 ms a round: {Spread(over, "0")}"));
+        var top = slowest.OrderByDescending(f => f.Ms).Take(5).Select(f => Inv($"{f.Ms:0.0} in {f.Scene} (step {f.Step:0.0}, draw {f.Draw:0.0})"));
+        output.WriteLine("  slowest: " + string.Join("; ", top));
+    }
+
+    // ---- drawing and the engine alone ----
+
+    private static void DrawCosts(OffscreenRenderer renderer, Options o, Logger log, TextWriter output)
+    {
+        // A busy frame, on the demo's art so it is the same on every machine.
+        var busy = BusyScene(log);
+        var gameArt = renderer.Renderer.Art;
+        using var demoArt = new ArtCache(renderer.Device, new DemoGame().AssetsDirectory, log, renderer.Renderer.Fonts.Latin?.Path);
+        renderer.Renderer.Art = demoArt;
+        var busyDraw = new List<double>();
+        for (int i = 0; i < 30; i++) { busy.Step(Dt); renderer.Render(busy); }
+        renderer.Finish();
+        for (int i = 0; i < o.Frames; i++)
+        {
+            busy.Step(Dt);
+            busyDraw.Add(Time(() => { renderer.Render(busy); renderer.Finish(); }));
+        }
+        int calls = renderer.Renderer.LastDrawCalls;
+        renderer.Renderer.Art = gameArt;
+        output.WriteLine(Inv($"draw 200 sprites + 20 texts at 720 x 1280 offscreen: {Spread(busyDraw)} ms a frame (p95 {P95(busyDraw):0.00}, {calls} draw calls)"));
+        var empty = new Runtime(new RuntimeOptions { Logger = log });
+        var emptyDraw = new List<double>();
+        for (int i = 0; i < o.Frames; i++) emptyDraw.Add(Time(() => { renderer.Render(empty); renderer.Finish(); }));
+        output.WriteLine(Inv($"draw an empty canvas (the fixed cost of a frame): {Spread(emptyDraw)} ms"));
+
+        // The engine alone, on one core: 1,000 objects, 200 tweens and 50 sequences running.
+        var big = BigScene(log);
+        for (int i = 0; i < 60; i++) big.Step(Dt);
+        var steps = new List<double>();
+        for (int i = 0; i < 3000; i++) steps.Add(Time(() => big.Step(Dt)));
+        output.WriteLine(Inv($"engine step, 1000 objects, {big.Tweens.Count} tweens, {big.Sequences.Count} sequences: {Spread(steps, "0.000")} ms (p95 {P95(steps):0.000})"));
+
+        // One store write as the game makes it (file and backup flushed and renamed), in a store of 40 keys.
+        var storeDir = Directory.CreateTempSubdirectory("hallpass-bench-store-").FullName;
+        try
+        {
+            var store = new KeyValueStore(Path.Combine(storeDir, "store"), log);
+            for (int i = 0; i < 40; i++) store.SetInt("VIEW_HINT" + i.ToString(CultureInfo.InvariantCulture), 1);
+            var writes = new List<double>();
+            for (int i = 0; i < 101; i++) { int value = i; writes.Add(Time(() => store.SetInt("CLEAR", value))); }
+            output.WriteLine(Inv($"store write, 40 keys: {Spread(writes)} ms (p95 {P95(writes):0.00})"));
+        }
+        finally
+        {
+            try { Directory.Delete(storeDir, true); } catch (IOException) { }
         }
     }
 
@@ -113,8 +384,20 @@ public static class BenchCommand
         return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }
 
-    private static double Mean(List<double> xs) => xs.Average();
-    private static double Median(List<double> xs) => xs.OrderBy(x => x).ElementAt(xs.Count / 2);
+    /// <summary>"median (lowest to highest)".</summary>
+    internal static string Spread(IReadOnlyList<double> xs, string format = "0.00")
+    {
+        var valid = xs.Where(double.IsFinite).Order().ToList();
+        if (valid.Count == 0) return "none";
+        double median = valid.Count % 2 == 1 ? valid[valid.Count / 2] : (valid[valid.Count / 2 - 1] + valid[valid.Count / 2]) / 2;
+        var f = CultureInfo.InvariantCulture;
+        return $"{median.ToString(format, f)} ({valid[0].ToString(format, f)} to {valid[^1].ToString(format, f)})";
+    }
+
+    /// <summary>"first X, then median (lowest to highest)" of a figure per round.</summary>
+    private static string Visits(List<double> rounds) =>
+        rounds.Count < 2 ? Spread(rounds) : $"first {rounds[0].ToString("0.00", CultureInfo.InvariantCulture)}, then {Spread(rounds.Skip(1).ToList())}";
+
     private static double P95(List<double> xs) => xs.OrderBy(x => x).ElementAt((int)(xs.Count * 0.95));
     private static string Inv(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
 

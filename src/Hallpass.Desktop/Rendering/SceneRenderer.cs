@@ -8,7 +8,12 @@ using EngineText = Hallpass.Engine.Text;
 
 namespace Hallpass.Desktop.Rendering;
 
-/// <summary>Draws a runtime's shown objects, bottom first, onto the letterboxed canvas of a render target or the window.</summary>
+/// <summary>
+/// Draws a runtime's shown objects, bottom first, onto the letterboxed canvas of a render target or the window. When
+/// it first draws a scene it hands the art cache the scene's pictures, so they are made while the scene starts and
+/// what the last scene drew is released; what lies under an opaque picture covering the whole canvas (a loading
+/// panel) is not drawn, so a scene's art is not waited for while its loading panel hides it.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     public static readonly Color BarColor = new(16, 16, 22);
@@ -20,9 +25,23 @@ public sealed class SceneRenderer : IDisposable
     private readonly Dictionary<(string, string?, int, float), (List<string> Lines, float[] Widths)> layouts = new();
     private readonly Dictionary<(string, string?, int, float), float> fits = new();
 
+    /// <summary>Milliseconds a frame may spend putting finished pictures into textures.</summary>
+    public const double UploadBudgetMs = 4.0;
+
+    private object? drawnScene;
+    private ArtCache? drawnArt;
+    private float drawnScale;
+
     public FontLibrary Fonts { get; }
     public ArtCache Art { get; set; }
     public int LastDrawCalls => batch.DrawCalls;
+    /// <summary>
+    /// Whether a picture is always drawn from art made at the size it covers (shots: the same picture every time), or,
+    /// while a size being animated is made, from the nearest size made already (the window: no frame waits for it).
+    /// </summary>
+    public bool WaitForExactSize { get; set; } = true;
+    /// <summary>Objects of the last frame left undrawn under a picture covering the canvas.</summary>
+    public int LastCovered { get; private set; }
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, ArtCache art)
     {
@@ -36,6 +55,8 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Runtime runtime, int targetWidth, int targetHeight)
     {
         var box = Letterbox.Fit(targetWidth, targetHeight);
+        EnsurePrepared(runtime, box.Scale);
+        Art.BeginFrame(UploadBudgetMs);
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         device.Clear(BarColor);
         var (x, y, w, h) = box.CanvasRect;
@@ -46,8 +67,12 @@ public sealed class SceneRenderer : IDisposable
         device.RasterizerState = ScissorOn;
         device.Clear(CanvasColor);
         batch.Begin(ScissorOn);
-        foreach (var o in runtime.GetDrawList())
+        var list = runtime.GetDrawList();
+        int first = TopCover(list, box.Scale, wait: true);
+        LastCovered = first;
+        for (int i = first; i < list.Count; i++)
         {
+            var o = list[i];
             float alpha = o.EffectiveAlpha;
             if (alpha <= 0.001f) continue;
             var world = o.GetWorldTransform();
@@ -61,6 +86,109 @@ public sealed class SceneRenderer : IDisposable
         batch.Flush();
         device.RasterizerState = RasterizerState.CullNone;
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
+    }
+
+    /// <summary>
+    /// Starts making the pictures of the scene just loaded, for a target of the given size: hosts call it as a scene
+    /// loads, so its art has the rest of that frame and the next to be made before the scene is first drawn.
+    /// </summary>
+    public void PrepareScene(Runtime runtime, int targetWidth, int targetHeight) =>
+        Prepare(runtime, Art, Letterbox.Fit(targetWidth, targetHeight).Scale);
+
+    /// <summary>Hands the art cache the pictures the loaded scene may draw, each at the size it covers now.</summary>
+    public static void Prepare(Runtime runtime, ArtCache art, float pixelsPerUnit)
+    {
+        var sized = new List<SpriteSize>();
+        var later = new List<SpriteSize>();
+        var unsized = new List<string>();
+        foreach (var use in SceneAssets.Sprites(runtime))
+        {
+            if (use.On == null) { unsized.Add(use.Sprite); continue; }
+            var (w, h) = PixelSize(use.On, use.On.GetWorldTransform(), pixelsPerUnit);
+            if (w < 1 || h < 1) continue;
+            // Shown objects first: they are drawn first.
+            (use.On.ActiveInHierarchy ? sized : later).Add(new SpriteSize(use.Sprite, w, h));
+        }
+        sized.AddRange(later);
+        art.BeginScene(sized, unsized);
+    }
+
+    /// <summary>The pixels an object's rectangle covers on screen, so its art is rasterised sharp at that size.</summary>
+    public static (int W, int H) PixelSize(SceneObject o, Affine2 world, float pixelsPerUnit)
+    {
+        float sx = MathF.Sqrt(world.A * world.A + world.B * world.B), sy = MathF.Sqrt(world.C * world.C + world.D * world.D);
+        return ((int)MathF.Ceiling(MathF.Abs(o.Size.X) * sx * pixelsPerUnit), (int)MathF.Ceiling(MathF.Abs(o.Size.Y) * sy * pixelsPerUnit));
+    }
+
+    /// <summary>
+    /// The index of the topmost object whose picture is opaque, unturned and covers the whole canvas: nothing under it
+    /// shows, so drawing starts there (0 when there is none).
+    /// </summary>
+    private int TopCover(IReadOnlyList<SceneObject> list, float pixelsPerUnit, bool wait)
+    {
+        for (int i = list.Count - 1; i > 0; i--)
+        {
+            var o = list[i];
+            if (o.EffectiveAlpha < 0.999f) continue;
+            var img = o.GetComponent<Image>();
+            if (img is not { Enabled: true, Sprite: not null } || img.Color.A < 0.999f) continue;
+            var world = o.GetWorldTransform();
+            if (MathF.Abs(world.B) > 1e-6f || MathF.Abs(world.C) > 1e-6f) continue;
+            var a = world.Transform(new Vec2(-o.Size.X / 2f, -o.Size.Y / 2f));
+            var b = world.Transform(new Vec2(o.Size.X / 2f, o.Size.Y / 2f));
+            if (MathF.Min(a.X, b.X) > -Canvas.Width / 2f || MathF.Max(a.X, b.X) < Canvas.Width / 2f
+                || MathF.Min(a.Y, b.Y) > -Canvas.Height / 2f || MathF.Max(a.Y, b.Y) < Canvas.Height / 2f) continue;
+            var (pw, ph) = PixelSize(o, world, pixelsPerUnit);
+            if (pw < 1 || ph < 1) continue;
+            if (wait) { if (Fetch(img.Sprite, pw, ph).Opaque) return i; }
+            else if (!Art.IsDrawable(img.Sprite, pw, ph)) return -1;
+            else if (Art.GetOrNearest(img.Sprite, pw, ph).Opaque) return i;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Whether the runtime's frame can be drawn now without waiting for art: every picture it would draw is in a
+    /// texture (those just made are put there now). What is missing is asked for on the worker threads. A host shows
+    /// its last frame a little longer instead of waiting, while a scene it has just loaded is not ready.
+    /// </summary>
+    public bool IsFrameReady(Runtime runtime, int targetWidth, int targetHeight)
+    {
+        float scale = Letterbox.Fit(targetWidth, targetHeight).Scale;
+        EnsurePrepared(runtime, scale);
+        var list = runtime.GetDrawList();
+        int first = TopCover(list, scale, wait: false);
+        if (first < 0) return false;
+        bool ready = true;
+        for (int i = first; i < list.Count; i++)
+        {
+            var o = list[i];
+            if (o.EffectiveAlpha <= 0.001f || o.Size.X == 0 || o.Size.Y == 0) continue;
+            foreach (var c in o.Components)
+            {
+                if (c is not Image { Enabled: true, Sprite: not null } img || img.Color.A <= 0f) continue;
+                var (pw, ph) = PixelSize(o, o.GetWorldTransform(), scale);
+                if (pw >= 1 && ph >= 1 && !(WaitForExactSize ? Art.TryGet(img.Sprite, pw, ph, out _) : Art.IsDrawable(img.Sprite, pw, ph)))
+                    ready = false; // goes on, so the rest is asked for too
+            }
+        }
+        return ready;
+    }
+
+    private ArtTexture Fetch(string sprite, int pw, int ph) => WaitForExactSize ? Art.Get(sprite, pw, ph) : Art.GetOrNearest(sprite, pw, ph);
+
+    /// <summary>A frame the host does not draw: finished pictures still go into textures.</summary>
+    public void SkipFrame() => Art.BeginFrame(UploadBudgetMs);
+
+    private void EnsurePrepared(Runtime runtime, float scale)
+    {
+        var scene = (object?)runtime.Scenes.Active ?? runtime;
+        if (ReferenceEquals(scene, drawnScene) && Art == drawnArt && scale == drawnScale) return;
+        // Again at the first frame: the scene's start may have changed pictures since it loaded.
+        drawnScene = scene;
+        drawnArt = Art;
+        drawnScale = scale;
+        Prepare(runtime, Art, scale);
     }
 
     private static Color Premultiplied(Rgba c, float alpha)
@@ -78,12 +206,9 @@ public sealed class SceneRenderer : IDisposable
         if (img.Sprite == null) tex = new ArtTexture(batch.White, 0, 0, 1, 1, 1, 1);
         else
         {
-            // The size it covers on screen, so the art is rasterised sharp at that size.
-            float sx = MathF.Sqrt(world.A * world.A + world.B * world.B), sy = MathF.Sqrt(world.C * world.C + world.D * world.D);
-            int pw = (int)MathF.Ceiling(MathF.Abs(o.Size.X) * sx * pixelsPerUnit);
-            int ph = (int)MathF.Ceiling(MathF.Abs(o.Size.Y) * sy * pixelsPerUnit);
+            var (pw, ph) = PixelSize(o, world, pixelsPerUnit);
             if (pw < 1 || ph < 1) return;
-            tex = Art.Get(img.Sprite, pw, ph);
+            tex = Fetch(img.Sprite, pw, ph);
         }
         batch.Quad(tex.Texture, world.Transform(new Vec2(-hx, hy)), world.Transform(new Vec2(hx, hy)),
             world.Transform(new Vec2(-hx, -hy)), world.Transform(new Vec2(hx, -hy)), color, tex.U0, tex.V0, tex.U1, tex.V1);

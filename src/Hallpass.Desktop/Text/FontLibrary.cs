@@ -20,11 +20,14 @@ public sealed class FontLibrary : IDisposable
     /// <summary>True when some CJK font was found; without one, only Latin text shows.</summary>
     public bool HasCjk => FontLocator.CjkLanguages.Any(l => byLanguage[l] != null);
 
-    public FontLibrary(Logger log)
+    /// <summary>The fonts of <paramref name="choice"/> (a fresh look-up when none is given), with the bytes of those read already.</summary>
+    public FontLibrary(Logger log, FontChoice? choice = null, IReadOnlyDictionary<FontFace, byte[]?>? read = null)
     {
         this.log = log;
-        Latin = FontLocator.FindLatin();
-        foreach (var lang in FontLocator.CjkLanguages) byLanguage[lang] = FontLocator.FindFor(lang);
+        if (read != null) foreach (var (face, bytes) in read) if (bytes != null) faces[face] = bytes;
+        choice ??= FontLocator.LookUp();
+        Latin = choice.Latin;
+        foreach (var lang in FontLocator.CjkLanguages) byLanguage[lang] = choice.Cjk.GetValueOrDefault(lang);
         if (Latin == null) log.Write(LogLevel.Error, "Fonts", "no Latin font found; install the Debian package fonts-dejavu-core");
         if (!HasCjk)
             log.Write(LogLevel.Warning, "Fonts", $"no CJK font found, so Japanese, Chinese and Korean text will not show; install the Debian package {CjkPackageHint}");

@@ -1,16 +1,25 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Hallpass.Desktop.Text;
 
 /// <summary>A font file and the face in it (a .ttc collection holds several).</summary>
 public sealed record FontFace(string Path, int Index);
 
-/// <summary>Finds fonts through fontconfig, with Debian's usual paths when fontconfig is not there.</summary>
+/// <summary>The fonts the game draws with: a Latin font and, per CJK language, a font that covers it (or none).</summary>
+public sealed record FontChoice(FontFace? Latin, IReadOnlyDictionary<string, FontFace?> Cjk);
+
+/// <summary>
+/// Finds fonts through fontconfig, asked once in this process through its library (no process per language), with
+/// Debian's usual paths when fontconfig is not there. The answer is kept in the user's cache folder and used as it is
+/// while fontconfig's configuration, its caches and the font folders are unchanged and the fonts still exist.
+/// </summary>
 public static class FontLocator
 {
     /// <summary>fontconfig's names for the languages whose scripts the Latin font lacks.</summary>
     public static readonly string[] CjkLanguages = { "ja", "zh-cn", "zh-tw", "ko" };
+
+    private const string LatinPattern = "DejaVu Sans:style=Book", LatinFamily = "DejaVu Sans";
 
     private static readonly string[] LatinPaths =
     {
@@ -27,54 +36,107 @@ public static class FontLocator
         "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
     };
 
-    public static FontFace? FindLatin()
+    /// <summary>The kept answer when it still holds, else a fresh look-up, kept in <paramref name="keepFile"/> for the next launch.</summary>
+    public static FontChoice Find(string? keepFile)
     {
-        var found = Match("DejaVu Sans:style=Book", "%{file}\t%{index}\t%{family}");
-        if (found is { } f && f.Extra.Contains("DejaVu Sans", StringComparison.Ordinal)) return f.Face;
-        foreach (var p in LatinPaths) if (File.Exists(p)) return new FontFace(p, 0);
-        // Any font that covers English, so text still shows.
-        var any = Match(":lang=en", "%{file}\t%{index}\t%{lang}");
-        return any?.Face;
+        var stamp = Stamp();
+        if (keepFile != null && ReadKept(keepFile, stamp) is { } kept) return kept;
+        var found = LookUp();
+        if (keepFile != null) Keep(keepFile, stamp, found);
+        return found;
     }
+
+    /// <summary>Where the answer is kept: <c>$XDG_CACHE_HOME/Hallpass/fonts.txt</c>.</summary>
+    public static string DefaultKeepFile() => Path.Combine(Art.DiskArtCache.UserCacheRoot(), "fonts.txt");
+
+    public static FontFace? FindLatin() => LookUp().Latin;
 
     /// <summary>A font that covers the fontconfig language (ja, zh-cn, zh-tw, ko), or null when the machine has none.</summary>
-    public static FontFace? FindFor(string fcLanguage)
+    public static FontFace? FindFor(string fcLanguage) => LookUp().Cjk.GetValueOrDefault(fcLanguage);
+
+    /// <summary>Asks fontconfig (or, without it, looks at the usual paths) for every font at once.</summary>
+    public static FontChoice LookUp()
     {
-        var found = Match(":lang=" + fcLanguage, "%{file}\t%{index}\t%{lang}");
-        if (found is { } f)
+        var cjk = new Dictionary<string, FontFace?>(StringComparer.Ordinal);
+        if (Fontconfig.Open() is { } fc)
         {
-            // fontconfig answers with its best match even when nothing covers the language: check that this one does.
-            var langs = f.Extra.Split('|');
-            return langs.Contains(fcLanguage) ? f.Face : null;
+            using (fc)
+            {
+                FontFace? latin = null;
+                if (fc.Match(LatinPattern) is { } l && l.Families.Contains(LatinFamily)) latin = l.Face;
+                latin ??= LatinPaths.Where(File.Exists).Select(p => new FontFace(p, 0)).FirstOrDefault();
+                // Any font that covers English, so text still shows.
+                latin ??= fc.Match(":lang=en")?.Face;
+                foreach (var lang in CjkLanguages)
+                {
+                    // fontconfig answers with its best match even when nothing covers the language: check that this one does.
+                    var m = fc.Match(":lang=" + lang);
+                    cjk[lang] = m != null && m.Value.Covers(lang) ? m.Value.Face : null;
+                }
+                return new FontChoice(latin, cjk);
+            }
         }
-        if (fontconfigMissing)
-            foreach (var p in CjkPaths) if (File.Exists(p)) return new FontFace(p, 0);
-        return null;
+        var fallback = CjkPaths.Where(File.Exists).Select(p => new FontFace(p, 0)).FirstOrDefault();
+        foreach (var lang in CjkLanguages) cjk[lang] = fallback;
+        return new FontChoice(LatinPaths.Where(File.Exists).Select(p => new FontFace(p, 0)).FirstOrDefault(), cjk);
     }
 
-    private static bool fontconfigMissing;
+    /// <summary>What a change of the machine's fonts touches: fontconfig's configuration, caches and font folders.</summary>
+    private static string Stamp()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var xdgCache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } x ? x : Path.Combine(home, ".cache");
+        var xdgData = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } d ? d : Path.Combine(home, ".local", "share");
+        string[] places =
+        {
+            "/etc/fonts", "/etc/fonts/conf.d", "/var/cache/fontconfig", Path.Combine(xdgCache, "fontconfig"),
+            "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(xdgData, "fonts"), Path.Combine(home, ".fonts"),
+        };
+        return string.Join(",", places.Select(p => Directory.Exists(p) ? Directory.GetLastWriteTimeUtc(p).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture) : "-"));
+    }
 
-    private static (FontFace Face, string Extra)? Match(string pattern, string format)
+    private static FontChoice? ReadKept(string file, string stamp)
     {
         try
         {
-            var psi = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            psi.ArgumentList.Add("-f");
-            psi.ArgumentList.Add(format);
-            psi.ArgumentList.Add(pattern);
-            using var p = Process.Start(psi);
-            if (p == null) { fontconfigMissing = true; return null; }
-            var output = p.StandardOutput.ReadToEnd();
-            p.WaitForExit(5000);
-            var parts = output.Split('\t');
-            if (parts.Length < 3 || !File.Exists(parts[0])) return null;
-            int.TryParse(parts[1], out int index);
-            return (new FontFace(parts[0], index), parts[2]);
+            if (!File.Exists(file)) return null;
+            var lines = File.ReadAllLines(file);
+            if (lines.Length != 2 + CjkLanguages.Length || lines[0] != "stamp\t" + stamp) return null;
+            FontFace? Face(string line, string role)
+            {
+                var parts = line.Split('\t', 3);
+                if (parts.Length != 3 || parts[0] != role) throw new FormatException(role);
+                if (parts[1] == "-") return null;
+                var face = new FontFace(parts[2], int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
+                return File.Exists(face.Path) ? face : throw new FileNotFoundException(face.Path);
+            }
+            var latin = Face(lines[1], "latin");
+            var cjk = new Dictionary<string, FontFace?>(StringComparer.Ordinal);
+            for (int i = 0; i < CjkLanguages.Length; i++) cjk[CjkLanguages[i]] = Face(lines[2 + i], CjkLanguages[i]);
+            return new FontChoice(latin, cjk);
         }
-        catch (System.ComponentModel.Win32Exception)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or OverflowException)
         {
-            fontconfigMissing = true;
-            return null;
+            return null; // a kept answer that does not hold is looked up again
+        }
+    }
+
+    private static void Keep(string file, string stamp, FontChoice choice)
+    {
+        static string Line(string role, FontFace? f) =>
+            f == null ? role + "\t-\t-" : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{role}\t{f.Index}\t{f.Path}");
+        var lines = new List<string> { "stamp\t" + stamp, Line("latin", choice.Latin) };
+        lines.AddRange(CjkLanguages.Select(l => Line(l, choice.Cjk.GetValueOrDefault(l))));
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            var temp = file + "." + Environment.ProcessId + ".tmp";
+            File.WriteAllLines(temp, lines);
+            File.Move(temp, file, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not kept: the next launch looks again.
         }
     }
 
@@ -120,4 +182,73 @@ public static class FontLocator
         }
         return result;
     }
+}
+
+/// <summary>The few calls of fontconfig's library that a match needs, the way fc-match makes them.</summary>
+internal sealed class Fontconfig : IDisposable
+{
+    private const string Lib = "libfontconfig.so.1";
+    private IntPtr config;
+
+    private Fontconfig(IntPtr config) { this.config = config; }
+
+    public readonly record struct FcMatch(FontFace Face, IReadOnlyList<string> Families, IntPtr LangSet)
+    {
+        public bool Covers(string lang) => LangSet != IntPtr.Zero && FcLangSetHasLang(LangSet, lang) == 0; // FcLangEqual
+    }
+
+    /// <summary>Fontconfig's configuration and fonts, or null when the library is not there.</summary>
+    public static Fontconfig? Open()
+    {
+        try
+        {
+            var c = FcInitLoadConfigAndFonts();
+            return c == IntPtr.Zero ? null : new Fontconfig(c);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return null; }
+    }
+
+    private readonly List<IntPtr> matches = new();
+
+    public FcMatch? Match(string pattern)
+    {
+        var p = FcNameParse(pattern);
+        if (p == IntPtr.Zero) return null;
+        try
+        {
+            FcConfigSubstitute(config, p, 0); // FcMatchPattern
+            FcDefaultSubstitute(p);
+            var m = FcFontMatch(config, p, out _);
+            if (m == IntPtr.Zero) return null;
+            matches.Add(m);
+            if (FcPatternGetString(m, "file", 0, out var file) != 0 || Marshal.PtrToStringUTF8(file) is not { } path || !File.Exists(path)) return null;
+            int index = FcPatternGetInteger(m, "index", 0, out var i) == 0 ? i : 0;
+            var families = new List<string>();
+            for (int n = 0; FcPatternGetString(m, "family", n, out var f) == 0; n++)
+                if (Marshal.PtrToStringUTF8(f) is { } family) families.Add(family);
+            FcPatternGetLangSet(m, "lang", 0, out var langs);
+            return new FcMatch(new FontFace(path, index), families, langs);
+        }
+        finally { FcPatternDestroy(p); }
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in matches) FcPatternDestroy(m);
+        matches.Clear();
+        if (config != IntPtr.Zero) FcConfigDestroy(config);
+        config = IntPtr.Zero;
+    }
+
+    [DllImport(Lib)] private static extern IntPtr FcInitLoadConfigAndFonts();
+    [DllImport(Lib)] private static extern void FcConfigDestroy(IntPtr config);
+    [DllImport(Lib)] private static extern IntPtr FcNameParse([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+    [DllImport(Lib)] private static extern int FcConfigSubstitute(IntPtr config, IntPtr pattern, int kind);
+    [DllImport(Lib)] private static extern void FcDefaultSubstitute(IntPtr pattern);
+    [DllImport(Lib)] private static extern IntPtr FcFontMatch(IntPtr config, IntPtr pattern, out int result);
+    [DllImport(Lib)] private static extern void FcPatternDestroy(IntPtr pattern);
+    [DllImport(Lib)] private static extern int FcPatternGetString(IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int n, out IntPtr value);
+    [DllImport(Lib)] private static extern int FcPatternGetInteger(IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int n, out int value);
+    [DllImport(Lib)] private static extern int FcPatternGetLangSet(IntPtr pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int n, out IntPtr value);
+    [DllImport(Lib)] private static extern int FcLangSetHasLang(IntPtr langSet, [MarshalAs(UnmanagedType.LPUTF8Str)] string lang);
 }

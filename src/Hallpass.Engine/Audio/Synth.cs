@@ -20,6 +20,12 @@ public static partial class Synth
         return new AudioClip(recipe.Name, ToPcm(mix, 1f), SampleRate);
     }
 
+    /// <summary>A clip of the effect rendered when it is first played or prepared, not now.</summary>
+    public static AudioClip Later(SoundRecipe recipe) => new(recipe.Name, () => Render(recipe).Samples, SampleRate);
+
+    /// <summary>A clip of the track rendered when it is first played or prepared, not now.</summary>
+    public static AudioClip Later(MusicRecipe recipe) => new(recipe.Name, () => Render(recipe).Samples, SampleRate);
+
     /// <summary>Renders a music track as one loop; tails that run past the loop point are folded onto its start.</summary>
     public static AudioClip Render(MusicRecipe recipe)
     {

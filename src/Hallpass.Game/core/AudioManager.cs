@@ -6,7 +6,7 @@ namespace Hallpass.Game;
 /// The game's one sound player, kept across scene loads: one music source whose track is switched by name,
 /// one-shot effects from the banks "SYSTEM", "STAGE" and "RESULT", and the sound-off switch.
 /// </summary>
-public sealed class AudioManager : Component
+public sealed class AudioManager : Component, IClipChoices
 {
     public static AudioManager? instance;
     public static IAudioOutput? audioSource;
@@ -53,6 +53,10 @@ public sealed class AudioManager : Component
         stageSE = lib.Bank("STAGE");
         resultSE = lib.Bank("RESULT");
     }
+
+    /// <summary>Every clip it may play, so the host can make them ready before their first play.</summary>
+    public IEnumerable<AudioClip> ClipChoices() =>
+        new[] { BGM, BGM_no, BGM_st0, BGM_st24, BGM_end }.Where(c => c != null).Concat(systemSE).Concat(stageSE).Concat(resultSE);
 
     private SoundRecorder Recorder => SoundRecorder.Of(Runtime);
 

@@ -2,7 +2,10 @@ using Hallpass.Engine;
 
 namespace Hallpass.Game;
 
-/// <summary>The game's clips, synthesised once per process from their recipes and shared by every runtime.</summary>
+/// <summary>
+/// The game's clips, shared by every runtime of the process. Each is synthesised from its recipe once, when it is
+/// first played or when the host prepares it, so a launch pays for none of them.
+/// </summary>
 public sealed class SoundLibrary
 {
     public const int SystemCount = 4, StageCount = 74, ResultCount = 12;
@@ -27,4 +30,7 @@ public sealed class SoundLibrary
 
     public AudioClip[] Bank(string name) => banks[name];
     public AudioClip Music(string name) => music[name];
+
+    /// <summary>Every clip: the five tracks and the three banks.</summary>
+    public IEnumerable<AudioClip> All => music.Values.Concat(banks.Values.SelectMany(b => b));
 }

@@ -145,12 +145,12 @@ public static class SoundRecipes
         _ => null,
     };
 
-    /// <summary>The clip of effect <paramref name="index"/> of a bank.</summary>
+    /// <summary>The clip of effect <paramref name="index"/> of a bank, rendered when first played or prepared.</summary>
     public static AudioClip Effect(string bank, int index)
     {
         var layers = Banks.TryGetValue(bank, out var b) ? b(index) : null;
         if (layers == null) throw new ArgumentOutOfRangeException(nameof(index), $"no sound {index} in bank \"{bank}\"");
-        return Synth.Render(new SoundRecipe($"{bank} {index}", layers));
+        return Synth.Later(new SoundRecipe($"{bank} {index}", layers));
     }
 
     // ---- music ----
@@ -198,5 +198,6 @@ public static class SoundRecipes
         _ => throw new ArgumentOutOfRangeException(nameof(name), $"no music named \"{name}\""),
     };
 
-    public static AudioClip Music(string name) => Synth.Render(MusicRecipe(name));
+    /// <summary>The clip of a track, rendered when first played or prepared.</summary>
+    public static AudioClip Music(string name) => Synth.Later(MusicRecipe(name));
 }

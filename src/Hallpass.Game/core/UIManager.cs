@@ -8,7 +8,7 @@ namespace Hallpass.Game;
 /// The stage frame every stage scene carries: loading panel, the two-view scroll, the item dialog and item bar,
 /// the result panels and the stage buttons. Stage scripts find it by the object name "UIManager".
 /// </summary>
-public sealed class UIManager : Component
+public sealed class UIManager : Component, ISpriteChoices
 {
     public SceneObject background = null!;
     public SceneObject dialogPanel = null!;
@@ -259,7 +259,7 @@ public sealed class UIManager : Component
         if (!(stageName == "Stage1" && !Store.HasKey("WatchReview"))) ads?.ShowRectangle(true);
         blockPanel.SetActive(false);
         clearPanel.SetActive(true);
-        clearImage.Sprite = ResourcesManager.instance?.StageClear(resultNo) ?? new SpriteSeries("art/results/clear_{0}.svg")[resultNo];
+        clearImage.Sprite = ClearPicture(resultNo);
         Store.SetString("STATE", "Succeed");
         StartSequence(OpenBtns("CL"));
     }
@@ -276,13 +276,29 @@ public sealed class UIManager : Component
         }
         blockPanel.SetActive(false);
         outPanel.SetActive(true);
-        outImage.Sprite = ResourcesManager.instance?.StageOut(resultNo) ?? new SpriteSeries("art/results/out_{0}.svg")[resultNo];
+        outImage.Sprite = OutPicture(resultNo);
         Store.SetString("STATE", "Failed");
         StartSequence(OpenBtns("GO"));
     }
 
     /// <summary>Raised when this attempt's clear or out panel comes up (the guide steps aside).</summary>
     public event Action? ResultStarted;
+
+    /// <summary>The highest result picture number looked for.</summary>
+    private const int MaxResultPicture = 24;
+
+    /// <summary>The result pictures that exist: any of them may show at the end of the stage.</summary>
+    public IEnumerable<(string Sprite, Image? On)> SpriteChoices()
+    {
+        for (int n = 1; n <= MaxResultPicture; n++)
+        {
+            if (GameAssets.Exists(ClearPicture(n))) yield return (ClearPicture(n), null);
+            if (GameAssets.Exists(OutPicture(n))) yield return (OutPicture(n), null);
+        }
+    }
+
+    private static string ClearPicture(int n) => ResourcesManager.instance?.StageClear(n) ?? new SpriteSeries("art/results/clear_{0}.svg")[n];
+    private static string OutPicture(int n) => ResourcesManager.instance?.StageOut(n) ?? new SpriteSeries("art/results/out_{0}.svg")[n];
 
     /// <summary>True once this attempt's clear or out is shown.</summary>
     public bool ResultShown => resultShown;

@@ -110,5 +110,18 @@ public class SynthTests
         Assert.Same(cache.Get(recipe), cache.Get(recipe));
     }
 
+    [Fact]
+    public void A_clip_made_for_later_is_rendered_once_when_first_asked_for_and_sounds_as_one_rendered_at_once()
+    {
+        var recipe = new SoundRecipe("tap", new Tone(Wave.Square, 880, 0.05f));
+        var later = Synth.Later(recipe);
+        Assert.False(later.IsRendered);
+        Assert.Equal("tap", later.Name);
+        Assert.Equal(Synth.Render(recipe).Samples, later.Samples);
+        Assert.True(later.IsRendered);
+        Assert.Same(later.Samples, later.Samples);
+        Assert.True(new AudioClip("given", new short[] { 1 }).IsRendered);
+    }
+
     private static double Rms(short[] s) => Math.Sqrt(s.Average(x => (double)x * x));
 }
