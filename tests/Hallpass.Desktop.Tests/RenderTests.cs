@@ -94,17 +94,15 @@ public class RenderTests
         }
     }
 
-    [Theory]
-    [InlineData("Comprehensively", "latin")]
-    [InlineData("건너뛰기건너뛰기", "ko")]
-    public void A_word_wider_than_its_box_is_drawn_smaller_on_one_line(string word, string font)
+    /// <summary>Where the lit pixels of one white text, centred on the canvas in a box of the given size, lie.</summary>
+    private static (int MinX, int MaxX, int MinY, int MaxY) InkOfText(string text, string? font, float size, Vec2 box)
     {
         var log = new Logger(toStandardError: false);
         var rt = new Runtime(new RuntimeOptions { Logger = log });
         rt.Scenes.Register("T", _ =>
         {
-            var o = new SceneObject("label") { Size = new Vec2(400, 200) };
-            o.AddComponent<EngineText>(t => { t.Value = word; t.Font = font; t.FontSize = 60; t.Color = Rgba.White; });
+            var o = new SceneObject("label") { Size = box };
+            o.AddComponent<EngineText>(t => { t.Value = text; t.Font = font; t.FontSize = size; t.Color = Rgba.White; });
         });
         rt.Scenes.LoadNow("T");
         var px = Graphics.Run(log, r => r.Pixels(rt));
@@ -112,6 +110,15 @@ public class RenderTests
         for (int y = 0; y < 1280; y++)
             for (int x = 0; x < 720; x++)
                 if (px[y * 720 + x].R > 128) { minX = Math.Min(minX, x); maxX = Math.Max(maxX, x); minY = Math.Min(minY, y); maxY = Math.Max(maxY, y); }
+        return (minX, maxX, minY, maxY);
+    }
+
+    [Theory]
+    [InlineData("Comprehensively", "latin")]
+    [InlineData("건너뛰기건너뛰기", "ko")]
+    public void A_word_wider_than_its_box_is_drawn_smaller_on_one_line(string word, string font)
+    {
+        var (minX, maxX, minY, maxY) = InkOfText(word, font, 60, new Vec2(400, 200));
         Assert.True(maxX - minX <= 404, $"ink spans {maxX - minX} px across a 400-unit box");
         Assert.True(maxY - minY < 70, $"ink spans {maxY - minY} px high: the word was cut onto two lines");
     }
@@ -122,19 +129,7 @@ public class RenderTests
     [InlineData("아이템을 사람이나 물건에 드래그해서 사용해 보세요. 양쪽 화면에서 주울 수 있는 것을 찾아보세요.", "ko")]
     public void Text_with_more_lines_than_its_box_holds_stays_inside_the_box(string text, string? font)
     {
-        var log = new Logger(toStandardError: false);
-        var rt = new Runtime(new RuntimeOptions { Logger = log });
-        rt.Scenes.Register("T", _ =>
-        {
-            var o = new SceneObject("label") { Size = new Vec2(300, 120) };
-            o.AddComponent<EngineText>(t => { t.Value = text; t.Font = font; t.FontSize = 48; t.Color = Rgba.White; });
-        });
-        rt.Scenes.LoadNow("T");
-        var px = Graphics.Run(log, r => r.Pixels(rt));
-        int minX = 720, maxX = 0, minY = 1280, maxY = 0;
-        for (int y = 0; y < 1280; y++)
-            for (int x = 0; x < 720; x++)
-                if (px[y * 720 + x].R > 128) { minX = Math.Min(minX, x); maxX = Math.Max(maxX, x); minY = Math.Min(minY, y); maxY = Math.Max(maxY, y); }
+        var (minX, maxX, minY, maxY) = InkOfText(text, font, 48, new Vec2(300, 120));
         // The box spans x 210..510 and y 580..700 on the canvas; the words keep inside it.
         Assert.InRange(minX, 210, 510);
         Assert.InRange(maxX, 210, 510);
