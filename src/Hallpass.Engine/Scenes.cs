@@ -26,6 +26,8 @@ public sealed class SceneManager
 
     public void Register(string name, Action<Scene> build) => builders[name] = build;
     public bool IsRegistered(string name) => builders.ContainsKey(name);
+    /// <summary>Takes a scene out of the build (a build without one of its scenes, as a test needs it).</summary>
+    public bool Unregister(string name) => builders.Remove(name);
 
     /// <summary>Asks for the scene to replace the current one at the end of this frame; an unknown name keeps the current scene.</summary>
     public bool Load(string name)

@@ -26,21 +26,7 @@ public sealed class Ending2Manager : Component
         StartSequence(BeforeMove());
     }
 
-    public void CheckLanguage()
-    {
-        var res = ResourcesManager.instance;
-        if (res == null) { Log.Error(nameof(Ending2Manager), "no ResourcesManager; the texts stay empty"); return; }
-        serifText.Value = res.end2Text[languageNo];
-        appsText.Value = res.appsSuggestText[languageNo];
-        SceneKit.UseFont(serifText, languageNo);
-        SceneKit.UseFont(appsText, languageNo);
-        switch (languageNo)
-        {
-            case 2 or 3: appsText.FontSize = 45f; break;
-            case 4: appsText.FontSize = 40f; break;
-            case 1: serifText.FontSize = 40f; break;
-        }
-    }
+    public void CheckLanguage() => ClosingPanel.SetTexts(serifText, appsText, languageNo, nameof(Ending2Manager));
 
     public IEnumerator BeforeMove()
     {

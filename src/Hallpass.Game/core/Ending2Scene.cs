@@ -32,16 +32,7 @@ public static class Ending2Scene
         exit.Object.SetActive(false);
         m.exitBtn = exit.Object;
 
-        // The apps panel: a card above the scene, not covering the exit button, with the developer's links and a close
-        // button. The card takes the taps that land on it, so nothing beneath it (the review prompt) is pressed through it.
-        var apps = SceneKit.Sprite("appsPanel", front, 0f, 380f, 620f, 330f, SceneArt.MessageBox, shown: false);
-        apps.GetComponent<Image>()!.CatchesTaps = true;
-        m.appsText = SceneKit.Words("appsText", apps, -15f, 50f, 500f, 150f, 36f, SceneKit.Ink);
-        SceneKit.Button("appsExitBtn", apps, 262f, 118f, 76f, 76f, FrameArt.CloseButton, m, nameof(Ending2Manager.TapAppsExit), words: "\u00d7");
-        var hp = SceneKit.Button("hpBtn", apps, -140f, -90f, 240f, 80f, SceneArt.SmallButton, m, nameof(Ending2Manager.TapHpBtn), fontSize: 28f);
-        SceneKit.LocalizeLabel(hp, "developerButton");
-        var follow = SceneKit.Button("followBtn", apps, 140f, -90f, 240f, 80f, SceneArt.SmallButton, m, nameof(Ending2Manager.TapFollowBtn), fontSize: 28f);
-        SceneKit.LocalizeLabel(follow, "followButton");
-        m.appsPanel = apps;
+        // The apps panel: a card above the scene, not covering the exit button.
+        (m.appsPanel, m.appsText) = ClosingPanel.Build(front, 380f, m);
     }
 }

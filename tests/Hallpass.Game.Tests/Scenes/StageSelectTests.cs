@@ -86,20 +86,25 @@ public class StageSelectTests
     }
 
     [Fact]
-    public void A_stage_not_in_this_build_looks_unavailable_and_says_so_when_tapped()
+    public void Every_stage_is_built_and_a_stage_missing_from_a_build_says_so_when_tapped()
     {
-        var locked = Select(95);
+        var full = Select(100);
         for (int n = 1; n <= 100; n++)
         {
-            bool built = locked.Rt.Scenes.IsRegistered(StageSelectManager.SceneOf(n));
-            // A locked stage shows its lock alone.
-            Assert.Equal(n <= 96 && !built, M(locked).stageBtns[n - 1].Object.FindChild("Soon")!.ActiveSelf);
+            Assert.True(full.Rt.Scenes.IsRegistered(StageSelectManager.SceneOf(n)), $"stage {n}");
+            Assert.False(M(full).stageBtns[n - 1].Object.FindChild("Soon")!.ActiveSelf);
+            Assert.True(M(full).stageBtns[n - 1].Object.FindChild("OK")!.ActiveSelf);
         }
-        // Stage 100 is the last one still to be built.
-        var g = Select(99);
+
+        // A build without the last stage shows "Soon" on it, no tick, and stays on the select when it is tapped.
+        var g = new TestGame();
+        g.Rt.Scenes.Unregister("Stage100");
+        g.Rt.Store.SetInt("CLEAR", 100);
+        g.Load(StageSelectScene.Name);
         var m = M(g);
         Assert.True(m.stageBtns[99].Object.FindChild("Soon")!.ActiveSelf);
-        Assert.False(g.Rt.Scenes.IsRegistered("Stage100"));
+        Assert.False(m.stageBtns[99].Object.FindChild("OK")!.ActiveSelf);
+        Assert.False(m.stageBtns[98].Object.FindChild("Soon")!.ActiveSelf);
         Assert.Equal(3, m.shownPage);
         g.Tap(g.Obj("stageBtn100"));
         g.Frames(1);

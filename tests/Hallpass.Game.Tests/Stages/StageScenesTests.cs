@@ -73,7 +73,8 @@ public class StageScenesTests
         Assert.Equal(StageNoManager.DigitsOf(scene), s.thisStageNo);
         var live = g.Rt.AllObjects().ToHashSet();
         // The few objects the game names otherwise than the field that holds them.
-        var names = new Dictionary<string, string> { ["prefabs"] = "Prefabs", ["blockPanel"] = "BlockPanel", ["item1"] = "Item1", ["itemList"] = "Itemlist" };
+        var names = new Dictionary<string, string> { ["prefabs"] = "Prefabs", ["blockPanel"] = "BlockPanel", ["item1"] = "Item1", ["itemList"] = "Itemlist",
+            ["canvas"] = "SafeAreaPanel", ["bg"] = "Background" };
         foreach (var f in SceneFields(s))
         {
             var value = f.GetValue(s);
@@ -115,7 +116,8 @@ public class StageScenesTests
                 bool underArrow = MathF.Abs(MathF.Abs(p.X) + arrowX) <= arrow.Size.X / 2f
                     && MathF.Abs(p.Y - arrow.LocalPosition.Y) <= arrow.Size.Y / 2f;
                 Assert.False(underArrow, $"{scene}: \"{o.Name}\" at {p} lies under a view arrow");
-                Assert.True(o.GetComponent<Image>()?.CatchesTaps == true, $"{scene}: \"{o.Name}\" has a button but takes no taps");
+                if (!TapsAfterOpening.Contains((scene, o.Name)))
+                    Assert.True(o.GetComponent<Image>()?.CatchesTaps == true, $"{scene}: \"{o.Name}\" has a button but takes no taps");
             }
         }
     }
@@ -136,6 +138,9 @@ public class StageScenesTests
         ("Stage33", "locker2_L"), ("Stage33", "locker2_R"), ("Stage36", "locker2"),
     };
 
+    /// <summary>Props the script makes tappable once the scene's opening has played (stage 100's pan).</summary>
+    private static readonly HashSet<(string Scene, string Name)> TapsAfterOpening = new() { ("Stage100", "yanAB") };
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void A_tap_on_the_middle_of_a_prop_shown_at_the_start_reaches_that_prop(string scene)
@@ -148,7 +153,7 @@ public class StageScenesTests
         var props = background.Children.Where(o => o.ActiveSelf && o.GetComponents<Button>().Any(b => b.Target == s)).ToList();
         foreach (var prop in props)
         {
-            if (CoveredAtStart.Contains((scene, prop.Name))) continue;
+            if (CoveredAtStart.Contains((scene, prop.Name)) || TapsAfterOpening.Contains((scene, prop.Name))) continue;
             // Show the view the prop stands in, the way the scroll leaves it.
             background.LocalPosition = background.LocalPosition with { X = prop.LocalPosition.X > 0 ? -360f : 360f };
             var hit = g.Rt.Input.HitTest(TestGame.Centre(prop));
@@ -167,7 +172,7 @@ public class StageScenesTests
         ("Stage45", "boss1"), ("Stage46", "gori3"), ("Stage48", "boss1"), ("Stage50", "boss6"),
         ("Stage33", "boss1"), ("Stage35", "boss1"), ("Stage36", "boss39"), ("Stage37", "boss9"), ("Stage39", "boss1"),
         ("Stage62", "gori1"), ("Stage63", "gori1"), ("Stage64", "gori1"),
-        ("Stage90", "gori1"), ("Stage97", "gori1"),
+        ("Stage90", "gori1"), ("Stage97", "gori1"), ("Stage100", "boss1"),
     };
 
     [Theory]

@@ -31,6 +31,7 @@ public static class ItemsS90
         yield return Item("musicbox", Props.MusicBox(Ink.Width, 1.0), "a music box");
         yield return Item("dryer", Props.HairDryer(Ink.Width, 1.2), "a hair dryer");
         yield return Item("kousuit", Props.LongCoatOnHanger(Ink.Width, 0.75), "Kou's long white coat");
+        yield return Item("switch", Stage100.Handheld(1.15), "a handheld game console");
         yield return Item("kouset", Group.Of(Props.LongCoatOnHanger(Ink.Width, 0.55), Group.At(10, -92, Props.PompadourWig(Ink.Width, 0.4))), "Kou's coat and hair: a full Kou disguise");
     }
 }

@@ -32,6 +32,10 @@ public sealed class StageArt(string folder)
     /// <summary>A picture of this stage alone, named as the layout names it.</summary>
     public void Draw(string name, Node content) =>
         _pictures.Add(new Picture($"stages/{Folder}/{name}.svg", content, new Frame.Natural(), name));
+
+    /// <summary>A full-screen picture of this stage, drawn on a fixed <paramref name="w"/> by <paramref name="h"/> frame that it fills.</summary>
+    public void Draw(string name, Node content, int w, int h, IReadOnlyList<VerticalGradient> gradients) =>
+        _pictures.Add(new Picture($"stages/{Folder}/{name}.svg", content, new Frame.Fixed(w, h), name) { Gradients = gradients, Bleeds = true });
 }
 
 /// <summary>
