@@ -19,6 +19,8 @@ public class TextLayoutTests
     [InlineData("ひびをみつけたよ", 60, new[] { "ひびを", "みつけたよ" })]
     [InlineData("窓を開けて、外へ出よう", 80, new[] { "窓を開けて、", "外へ出よう" })] // a comma is the best place near the end
     [InlineData("あいうえおかきくけこ", 50, new[] { "あいうえお", "かきくけこ" })]    // with no better place, the line is filled
+    [InlineData("ほかのゲームもチェックしてね！", 130, new[] { "ほかのゲームも", "チェックしてね！" })] // no line of one word and its mark alone
+    [InlineData("あいうえおかきくけこさ", 100, new[] { "あいうえおかきくけこ", "さ" })]    // unless no phrase ends near the break
     public void Lines_break_at_spaces_in_latin_and_korean_and_between_characters_in_chinese_and_japanese(string text, float width, string[] lines)
     {
         Assert.Equal(lines, TextLayout.Wrap(text, width, TenEach));

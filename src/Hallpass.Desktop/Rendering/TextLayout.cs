@@ -19,6 +19,7 @@ public static class TextLayout
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
         {
             if (maxWidth <= 0) { lines.Add(paragraph); continue; }
+            int start = lines.Count;
             var units = new List<string>();
             foreach (var unit in Units(paragraph))
             {
@@ -40,6 +41,7 @@ public static class TextLayout
                 }
             }
             var line = string.Concat(units);
+            if (units.Count > 0 && lines.Count > start) line = TakeWidow(lines, line, maxWidth, measure);
             // A single word wider than the box: cut it where it overflows.
             lines.AddRange(BreakLong(line.TrimEnd(), maxWidth, measure));
         }
@@ -64,6 +66,28 @@ public static class TextLayout
         }
         // Breaking at the end of the line is good when nothing better is near.
         return BreakScore(units[n - 1][^1], '\0') >= bestScore ? n : best;
+    }
+
+    /// <summary>
+    /// A Chinese or Japanese paragraph whose last line would hold one or two characters ("して / ね！") takes the end of
+    /// the line before it down, from a phrase's end or punctuation near there, when the two fit.
+    /// </summary>
+    private static string TakeWidow(List<string> lines, string last, float maxWidth, Func<string, float> measure)
+    {
+        var tail = last.TrimEnd();
+        int letters = tail.Count(c => NoLineStart.IndexOf(c) < 0);
+        if (tail.Length == 0 || letters > 2 || !IsCjk(tail[0])) return last;
+        var before = lines[^1];
+        for (int j = before.Length - 1; j >= Math.Max(1, before.Length - 8); j--)
+        {
+            if (measure(before[..j]) < maxWidth / 2) break;
+            if (BreakScore(before[j - 1], before[j]) < 2 || NoLineStart.IndexOf(before[j]) >= 0) continue;
+            var moved = before[j..] + last;
+            if (measure(moved.TrimEnd()) > maxWidth) break;
+            lines[^1] = before[..j];
+            return moved;
+        }
+        return last;
     }
 
     private const string Closing = "、。，．！？：；」』）】〉》…";

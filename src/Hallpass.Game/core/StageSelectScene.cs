@@ -30,10 +30,11 @@ public static class StageSelectScene
         for (int k = 0; k < 4; k++)
         {
             var b = SceneKit.Button("chapterBtn" + (k + 1), root, -255f + k * 170f, 470f, 160f, 84f, SceneArt.ChapterButton(k),
-                m, nameof(StageSelectManager.TapChapter), k, fontSize: 30f);
+                m, nameof(StageSelectManager.TapChapter), k, fontSize: 25f);
             SceneKit.LocalizeLabel(b, "chapter" + (k + 1));
             if (k == 1) SceneKit.Label(b)!.Color = SceneKit.Ink; // dark words on the yellow tab
-            SceneKit.Sprite("OK", b.Object, 64f, 30f, 44f, 44f, SceneArt.ClearedMark, shown: false);
+            // The tick sits on the tab's corner, clear of its words.
+            SceneKit.Sprite("OK", b.Object, 70f, 36f, 38f, 38f, SceneArt.ClearedMark, shown: false);
             m.stageSelectButtons[k] = b.Object.GetComponent<Button>()!;
         }
 
