@@ -20,7 +20,9 @@ public class TextLayoutTests
     [InlineData("窓を開けて、外へ出よう", 80, new[] { "窓を開けて、", "外へ出よう" })] // a comma is the best place near the end
     [InlineData("あいうえおかきくけこ", 50, new[] { "あいうえお", "かきくけこ" })]    // with no better place, the line is filled
     [InlineData("ほかのゲームもチェックしてね！", 130, new[] { "ほかのゲームも", "チェックしてね！" })] // no line of one word and its mark alone
-    [InlineData("あいうえおかきくけこさ", 100, new[] { "あいうえおかきくけこ", "さ" })]    // unless no phrase ends near the break
+    [InlineData("地上那道裂缝看起来很好挖……", 110, new[] { "地上那道裂缝看起来", "很好挖……" })] // where any break will do, the nearest
+    [InlineData("あいうえおアイウエオカキ", 100, new[] { "あいうえお", "アイウエオカキ" })]   // never from inside a katakana word
+    [InlineData("あいうえおかきくけこさ", 100, new[] { "あいうえおかきく", "けこさ" })]
     public void Lines_break_at_spaces_in_latin_and_korean_and_between_characters_in_chinese_and_japanese(string text, float width, string[] lines)
     {
         Assert.Equal(lines, TextLayout.Wrap(text, width, TenEach));

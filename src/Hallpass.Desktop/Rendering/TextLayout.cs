@@ -70,30 +70,32 @@ public static class TextLayout
 
     /// <summary>
     /// A Chinese or Japanese paragraph whose last line would hold one or two characters ("して / ね！") takes the end of
-    /// the line before it down, from a phrase's end or punctuation near there, when the two fit.
+    /// the line before it down, so that it holds three: at the best break near there (punctuation or a phrase's end
+    /// first), when the two still fit and the line before stays at least half full.
     /// </summary>
     private static string TakeWidow(List<string> lines, string last, float maxWidth, Func<string, float> measure)
     {
+        static int Letters(string s) => s.Count(c => !char.IsWhiteSpace(c) && NoLineStart.IndexOf(c) < 0);
         var tail = last.TrimEnd();
-        int letters = tail.Count(c => NoLineStart.IndexOf(c) < 0);
-        if (tail.Length == 0 || letters > 2 || !IsCjk(tail[0])) return last;
+        if (tail.Length == 0 || Letters(tail) > 2 || !IsCjk(tail[0])) return last;
         var before = lines[^1];
+        int best = -1, bestScore = 0;
         for (int j = before.Length - 1; j >= Math.Max(1, before.Length - 8); j--)
         {
-            if (measure(before[..j]) < maxWidth / 2) break;
-            if (BreakScore(before[j - 1], before[j]) < 2 || NoLineStart.IndexOf(before[j]) >= 0) continue;
-            var moved = before[j..] + last;
-            if (measure(moved.TrimEnd()) > maxWidth) break;
-            lines[^1] = before[..j];
-            return moved;
+            if (measure(before[..j]) < maxWidth / 2 || measure((before[j..] + last).TrimEnd()) > maxWidth) break;
+            if (NoLineStart.IndexOf(before[j]) >= 0 || Letters(before[j..] + tail) < 3) continue;
+            int score = BreakScore(before[j - 1], before[j]);
+            if (score > bestScore) { best = j; bestScore = score; }
         }
-        return last;
+        if (best < 0) return last;
+        lines[^1] = before[..best];
+        return before[best..] + last;
     }
 
     private const string Closing = "、。，．！？：；」』）】〉》…";
     private const string Opening = "「『（【〈《";
     /// <summary>Japanese particles and Chinese function characters after which a phrase ends.</summary>
-    private const string PhraseEnds = "はがをにでともへやのね的了着过和与在";
+    private const string PhraseEnds = "はがをにでともへやのねて的了着过和与在";
 
     /// <summary>How good a break between two characters is: 3 at punctuation, 2 at a phrase's end, 1 anywhere else, 0 inside a katakana word.</summary>
     private static int BreakScore(char before, char after)

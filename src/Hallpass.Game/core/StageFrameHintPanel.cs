@@ -15,14 +15,15 @@ public static partial class StageFrame
         box.AddComponent<Image>(i => { i.Sprite = FrameArt.Panel; i.CatchesTaps = true; });
         var hm = new HintManager();
 
-        hm.hintFrameText = NewText("hintFrameText", box, -20f, 470f, 500f, 70f, 44f, Ink);
+        // The sizes Chinese and Korean are given, for every language: each text is drawn smaller only where it would not fit its box.
+        hm.hintFrameText = NewText("hintFrameText", box, -20f, 470f, 500f, 70f, 40f, Ink);
         LabelledButton("hintCloseBtn", box, 272f, 472f, 80f, 80f, FrameArt.CloseButton, hm, nameof(HintManager.TapHintCanselBtn), "\u00d7");
 
         // The hint part.
         hm.hintIndex = NewText("hintIndex", box, 0f, 385f, 560f, 56f, 36f, Ink);
         hm.hintLog = new SceneObject("hintLog", box) { LocalPosition = new Vec3(0f, 235f), Size = new Vec2(580f, 250f) };
         hm.hintLog.AddComponent<Image>(i => { i.Sprite = SceneArt.HintLog; i.CatchesTaps = false; });
-        hm.hintText = NewText("hintText", hm.hintLog, 0f, 0f, 530f, 220f, 32f, Ink);
+        hm.hintText = NewText("hintText", hm.hintLog, 0f, 0f, 530f, 220f, 50f, Ink);
         hm.hintLog.SetActive(false);
         hm.viewHintBtn_Img = LabelledButton("viewHintBtn", box, 0f, 245f, 400f, 120f, FrameArt.ViewHintButton, hm, nameof(HintManager.TapViweHintBtn));
         hm.viewHintBtn = hm.viewHintBtn_Img.Object;
@@ -32,7 +33,7 @@ public static partial class StageFrame
         hm.answerIndex = NewText("answerIndex", box, 0f, 70f, 560f, 56f, 36f, Ink);
         hm.answerLog = new SceneObject("answerLog", box) { LocalPosition = new Vec3(0f, -200f), Size = new Vec2(580f, 470f) };
         hm.answerLog.AddComponent<Image>(i => { i.Sprite = SceneArt.AnswerLog; i.CatchesTaps = false; });
-        hm.answerText = NewText("answerText", hm.answerLog, 0f, 0f, 530f, 440f, 32f, Ink);
+        hm.answerText = NewText("answerText", hm.answerLog, 0f, 0f, 530f, 440f, 50f, Ink);
         hm.answerLog.SetActive(false);
         hm.viewAnswerBtn_Img = LabelledButton("viewAnswerBtn", box, 0f, -60f, 400f, 120f, FrameArt.ViewAnswerButton, hm, nameof(HintManager.TapViweAnswerBtn));
         hm.viewAnswerBtn = hm.viewAnswerBtn_Img.Object;

@@ -27,10 +27,11 @@ public sealed class RequestReview : Component
         var card = new SceneObject("reviewCard", root) { LocalPosition = new Vec3(0f, -400f), Size = new Vec2(680f, 180f) };
         card.AddComponent<Image>(i => { i.Sprite = CardArt; i.CatchesTaps = true; });
         var review = root.AddComponent<RequestReview>();
-        review.reviewText = StageFrame.NewText("reviewText", card, -118f, -4f, 316f, 140f, 32f, StageFrame.Ink);
+        // One size in every language (the one Chinese and Korean are given), drawn smaller only where a text would not fit.
+        review.reviewText = StageFrame.NewText("reviewText", card, -118f, -4f, 316f, 140f, 45f, StageFrame.Ink);
         review.reviewText.Align = TextAlign.Left;
-        var yes = StageFrame.LabelledButton("yesBtn", card, 195f, 38f, 260f, 72f, FrameArt.NextStageButton, review, nameof(TapYesBtn), fontSize: 30f);
-        var no = StageFrame.LabelledButton("noBtn", card, 195f, -42f, 260f, 72f, FrameArt.CloseButton, review, nameof(TapNoBtn), fontSize: 28f);
+        var yes = StageFrame.LabelledButton("yesBtn", card, 195f, 38f, 260f, 72f, FrameArt.NextStageButton, review, nameof(TapYesBtn), fontSize: 50f);
+        var no = StageFrame.LabelledButton("noBtn", card, 195f, -42f, 260f, 72f, FrameArt.CloseButton, review, nameof(TapNoBtn), fontSize: 50f);
         review.yesText = Relabel(yes, "yesText");
         review.noText = Relabel(no, "noText");
         return review;
@@ -41,6 +42,8 @@ public sealed class RequestReview : Component
     {
         var label = StageFrame.LabelOf(button)!;
         label.Object.Name = name;
+        // The words keep to the button's middle, clear of its glossy rim: a large size is drawn as large as fits there.
+        label.Object.Size = label.Object.Size with { Y = button.Object.Size.Y - 28f };
         return label;
     }
 

@@ -150,12 +150,12 @@ public class HintTests
     }
 
     [Fact]
-    public void English_keeps_the_scenes_fonts_and_sizes()
+    public void English_keeps_the_scenes_font_at_the_size_every_language_shares()
     {
         var g = Stage("Stage5", "en", s => s.SetInt("VIEW_HINT5", 1));
         var h = Show(g);
         Assert.Null(h.hintText.Font);
-        Assert.Equal(32f, h.hintText.FontSize);
+        Assert.Equal((40f, 50f, 50f), (h.hintFrameText.FontSize, h.hintText.FontSize, h.answerText.FontSize));
     }
 
     [Fact]

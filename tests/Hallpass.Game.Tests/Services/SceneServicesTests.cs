@@ -56,7 +56,7 @@ public class SceneServicesTests
     }
 
     [Theory]
-    [InlineData("en", 1, 30f)]
+    [InlineData("en", 1, 50f)]
     [InlineData("zh-Hans", 2, 50f)]
     [InlineData("ko", 4, 50f)]
     public void The_review_prompt_shows_at_the_start_of_an_ending_in_the_players_language(string language, int l, float yesSize)
