@@ -5,6 +5,8 @@ namespace Hallpass.Desktop.Tests;
 public class TextLayoutTests
 {
     private static float TenEach(string s) => s.Length * 10f;
+    // The rules below hold between characters; which characters form a word is the dictionary's business.
+    private static int[] EachCharacter(string run) => run.Select(_ => 1).ToArray();
 
     [Theory]
     [InlineData("aaa bbb ccc", 75, new[] { "aaa bbb", "ccc" })]
@@ -25,6 +27,15 @@ public class TextLayoutTests
     [InlineData("あいうえおかきくけこさ", 100, new[] { "あいうえおかきく", "けこさ" })]
     public void Lines_break_at_spaces_in_latin_and_korean_and_between_characters_in_chinese_and_japanese(string text, float width, string[] lines)
     {
+        Assert.Equal(lines, TextLayout.Wrap(text, width, TenEach, EachCharacter));
+    }
+
+    [Theory]
+    [InlineData("请阅读隐私政策", 60, new[] { "请阅读", "隐私政策" })]
+    [InlineData("点这里就能使用道具", 70, new[] { "点这里就能", "使用道具" })]
+    public void With_the_systems_word_dictionary_chinese_words_stay_whole(string text, float width, string[] lines)
+    {
+        Assert.True(CjkWords.Available, "the ICU library .NET runs on is found");
         Assert.Equal(lines, TextLayout.Wrap(text, width, TenEach));
     }
 }

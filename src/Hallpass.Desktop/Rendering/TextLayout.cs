@@ -13,7 +13,10 @@ public static class TextLayout
         c >= 0x2E80 && c <= 0x9FFF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF;
 
     /// <summary>The lines of <paramref name="text"/>; <paramref name="maxWidth"/> of 0 or less keeps only its own line breaks.</summary>
-    public static List<string> Wrap(string text, float maxWidth, Func<string, float> measure)
+    public static List<string> Wrap(string text, float maxWidth, Func<string, float> measure) => Wrap(text, maxWidth, measure, CjkWords.Split);
+
+    /// <summary>The lines of <paramref name="text"/>, with Chinese and Japanese runs split into words by <paramref name="words"/> (the lengths of a run's words).</summary>
+    public static List<string> Wrap(string text, float maxWidth, Func<string, float> measure, Func<string, int[]> words)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
@@ -21,7 +24,7 @@ public static class TextLayout
             if (maxWidth <= 0) { lines.Add(paragraph); continue; }
             int start = lines.Count;
             var units = new List<string>();
-            foreach (var unit in Units(paragraph))
+            foreach (var unit in Units(paragraph, words))
             {
                 if (units.Count == 0 && unit.Trim().Length == 0) continue; // no leading spaces on a wrapped line
                 var candidate = string.Concat(units) + unit;
@@ -41,7 +44,7 @@ public static class TextLayout
                 }
             }
             var line = string.Concat(units);
-            if (units.Count > 0 && lines.Count > start) line = TakeWidow(lines, line, maxWidth, measure);
+            if (units.Count > 0 && lines.Count > start) line = TakeWidow(lines, line, maxWidth, measure, words);
             // A single word wider than the box: cut it where it overflows.
             lines.AddRange(BreakLong(line.TrimEnd(), maxWidth, measure));
         }
@@ -73,23 +76,25 @@ public static class TextLayout
     /// the line before it down, so that it holds three: at the best break near there (punctuation or a phrase's end
     /// first), when the two still fit and the line before stays at least half full.
     /// </summary>
-    private static string TakeWidow(List<string> lines, string last, float maxWidth, Func<string, float> measure)
+    private static string TakeWidow(List<string> lines, string last, float maxWidth, Func<string, float> measure, Func<string, int[]> words)
     {
         static int Letters(string s) => s.Count(c => !char.IsWhiteSpace(c) && NoLineStart.IndexOf(c) < 0);
         var tail = last.TrimEnd();
         if (tail.Length == 0 || Letters(tail) > 2 || !IsCjk(tail[0])) return last;
-        var before = lines[^1];
+        var units = Units(lines[^1], words).ToList();
         int best = -1, bestScore = 0;
-        for (int j = before.Length - 1; j >= Math.Max(1, before.Length - 8); j--)
+        for (int j = units.Count - 1; j >= Math.Max(1, units.Count - 8); j--)
         {
-            if (measure(before[..j]) < maxWidth / 2 || measure((before[j..] + last).TrimEnd()) > maxWidth) break;
-            if (NoLineStart.IndexOf(before[j]) >= 0 || Letters(before[j..] + tail) < 3) continue;
-            int score = BreakScore(before[j - 1], before[j]);
+            var kept = string.Concat(units.Take(j));
+            var moved = string.Concat(units.Skip(j)) + last;
+            if (measure(kept) < maxWidth / 2 || measure(moved.TrimEnd()) > maxWidth) break;
+            if (!IsCjk(units[j][0]) || Letters(moved) < 3) continue;
+            int score = BreakScore(units[j - 1][^1], units[j][0]);
             if (score > bestScore) { best = j; bestScore = score; }
         }
         if (best < 0) return last;
-        lines[^1] = before[..best];
-        return before[best..] + last;
+        lines[^1] = string.Concat(units.Take(best)).TrimEnd();
+        return string.Concat(units.Skip(best)) + last;
     }
 
     private const string Closing = "、。，．！？：；」』）】〉》…";
@@ -123,22 +128,39 @@ public static class TextLayout
         if (part.Length > 0) yield return part;
     }
 
-    /// <summary>Pieces a line may break between: a Latin word with its trailing spaces, or one CJK character with its closing punctuation.</summary>
-    private static IEnumerable<string> Units(string s)
+    /// <summary>
+    /// Pieces a line may break between: a Latin word with its trailing spaces, or a Chinese or Japanese word (one
+    /// character where the system has no word dictionary) with its closing punctuation.
+    /// </summary>
+    private static IEnumerable<string> Units(string s, Func<string, int[]> words)
     {
         int i = 0;
         while (i < s.Length)
         {
+            if (IsCjk(s[i]) && NoLineStart.IndexOf(s[i]) < 0)
+            {
+                int end = i;
+                while (end < s.Length && IsCjk(s[end])) end++;
+                var run = new List<string>();
+                int at = i;
+                foreach (var length in words(s[i..end]))
+                {
+                    var word = s.Substring(at, length);
+                    at += length;
+                    // Closing marks stay with the word before them.
+                    if (run.Count > 0 && NoLineStart.IndexOf(word[0]) >= 0 && word.All(c => NoLineStart.IndexOf(c) >= 0)) run[^1] += word;
+                    else run.Add(word);
+                }
+                i = end;
+                int spaces = i;
+                while (i < s.Length && (char.IsWhiteSpace(s[i]) || NoLineStart.IndexOf(s[i]) >= 0)) i++;
+                run[^1] += s[spaces..i];
+                foreach (var unit in run) yield return unit;
+                continue;
+            }
             int start = i;
-            if (IsCjk(s[i]) || NoLineStart.IndexOf(s[i]) >= 0 && i > 0 && IsCjk(s[i - 1]))
-            {
-                i++;
-                if (i < s.Length && char.IsLowSurrogate(s[i])) i++;
-            }
-            else
-            {
-                while (i < s.Length && !char.IsWhiteSpace(s[i]) && !IsCjk(s[i])) i++;
-            }
+            if (NoLineStart.IndexOf(s[i]) >= 0 && i > 0 && IsCjk(s[i - 1])) i++;
+            else while (i < s.Length && !char.IsWhiteSpace(s[i]) && !IsCjk(s[i])) i++;
             while (i < s.Length && NoLineStart.IndexOf(s[i]) >= 0 && IsCjk(s[start])) i++;
             while (i < s.Length && char.IsWhiteSpace(s[i])) i++;
             if (i == start) i++;
