@@ -33,7 +33,10 @@ public static class OpeningScene
         m.imagine2 = Pose("imagine2", 360f, 360f, 250f, 230f, false);
         m.imagine3 = Pose("imagine3", 570f, 240f, 250f, 230f, false);
         m.comic = Pose("comic", 360f, 0f, 720f, Canvas.Height, false);
-        m.mens = Pose("mens", 150f, -101f, 560f, 360f, false);
+        // The chase runs in a lane of its own, placed so that its run to x 1291 ends as the teacher leaves the right edge:
+        // the burst is never left empty before the next button comes.
+        var lane = new SceneObject("chaseLane", background) { LocalPosition = new Vec3(-377f, 0f) };
+        m.mens = SceneKit.Sprite("mens", lane, 527f, -101f, 560f, 360f, SceneArt.Opening("mens"), false);
 
         var front = SceneKit.Root("OpeningFront", 100);
         // Drawn facing left and mirrored, so that the pulse (to x -1.2) keeps it facing right; the words are mirrored back.

@@ -17,7 +17,10 @@ public class OpeningTests
         Assert.Equal(-360f, m.background.LocalPosition.X, 1);
         Assert.True(m.boss32.ActiveSelf);
         Assert.False(m.boss31.ActiveSelf);
-        g.Run(20.6f - 8.6f);
+        g.Run(20.0f - 8.6f);
+        // The chase is still in sight shortly before the next button: the burst does not stand empty.
+        Assert.True(m.mens.WorldPosition.X - m.mens.Size.X / 2f < Canvas.Width / 2f);
+        g.Run(0.6f);
         Assert.False(m.nextBtn.ActiveSelf);
         Assert.True(m.sweat2.ActiveSelf);
         Assert.False(m.sweat1.ActiveSelf);
