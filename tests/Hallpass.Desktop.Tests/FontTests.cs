@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Hallpass.Desktop.Text;
+using Hallpass.Engine;
 
 namespace Hallpass.Desktop.Tests;
 
@@ -33,6 +34,28 @@ public class FontTests
             Assert.True(face != null, $"no font for {lang}: install fonts-droid-fallback or fonts-wqy-microhei");
             Assert.NotEmpty(FontLocator.LoadFace(face!)); // a collection is copied out, a single font read as it is
         }
+    }
+
+    [Fact]
+    public void Every_text_of_the_game_can_be_drawn_with_the_fonts_of_its_language()
+    {
+        using var fonts = new FontLibrary(new Logger(toStandardError: false));
+        // The font each language's texts are given: Japanese and English the default chain, Chinese and Korean their own.
+        string?[] keys = [null, null, "zh", "zh", "ko"];
+        string[] hintFiles = ["ja", "en", "zh-Hans", "zh-Hant", "ko"];
+        var texts = Enumerable.Range(0, 5).Select(_ => new List<(string Where, string Text)>()).ToArray();
+        foreach (var file in Directory.GetFiles(Hallpass.Game.GameAssets.FullPath("text"), "*.json"))
+            foreach (var (key, values) in System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(file))!)
+                for (int l = 0; l < 5 && l < values.Length; l++) texts[l].Add(($"{Path.GetFileName(file)} {key}", values[l]));
+        for (int l = 0; l < 5; l++)
+            texts[l].Add(($"hint_{hintFiles[l]}.txt", File.ReadAllText(Hallpass.Game.GameAssets.FullPath($"hints/hint_{hintFiles[l]}.txt"))));
+
+        var faults = new List<string>();
+        for (int l = 0; l < 5; l++)
+            foreach (var (where, text) in texts[l])
+                if (fonts.Missing(keys[l], text) is { Count: > 0 } missing)
+                    faults.Add($"{hintFiles[l]} {where}: {string.Join(" ", missing.Select(m => $"U+{char.ConvertToUtf32(m, 0):X4}"))}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static Dictionary<string, string> Tables(byte[] font)

@@ -1,4 +1,5 @@
 using FontStashSharp;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 using Hallpass.Engine;
 
 namespace Hallpass.Desktop.Text;
@@ -12,6 +13,7 @@ public sealed class FontLibrary : IDisposable
     public const string CjkPackageHint = "fonts-droid-fallback (or fonts-wqy-microhei)";
     private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
     private readonly Dictionary<FontFace, byte[]?> faces = new();
+    private readonly Dictionary<string, List<FontStashSharp.Interfaces.IFontSource>> glyphSources = new(StringComparer.Ordinal);
     private readonly Dictionary<string, FontFace?> byLanguage = new(StringComparer.Ordinal);
     private readonly Logger log;
     private readonly HashSet<string> reportedKeys = new(StringComparer.Ordinal);
@@ -38,24 +40,11 @@ public sealed class FontLibrary : IDisposable
     {
         key ??= "";
         if (systems.TryGetValue(key, out var s)) return s;
-        string[] order = key switch
-        {
-            "" or "latin" or "ja" => new[] { "ja", "zh-cn", "zh-tw", "ko" },
-            "zh" or "zh-Hans" => new[] { "zh-cn", "zh-tw", "ja", "ko" },
-            "zh-Hant" => new[] { "zh-tw", "zh-cn", "ja", "ko" },
-            "ko" => new[] { "ko", "ja", "zh-cn", "zh-tw" },
-            _ => Unknown(key),
-        };
-        var chain = new List<FontFace>();
-        if (Latin != null) chain.Add(Latin);
-        foreach (var lang in order)
-            if (byLanguage[lang] is { } f && !chain.Contains(f)) chain.Add(f);
+        var order = Order(key);
         var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
         int added = 0;
-        foreach (var face in chain)
+        foreach (var bytes in ChainBytes(order))
         {
-            var bytes = Bytes(face);
-            if (bytes == null) continue;
             system.AddFont(bytes);
             added++;
         }
@@ -63,6 +52,42 @@ public sealed class FontLibrary : IDisposable
         systems[key] = system;
         return system;
     }
+
+    /// <summary>The fonts of a chain, in order: the Latin font, then the CJK fonts of the languages in <paramref name="order"/>.</summary>
+    private IEnumerable<byte[]> ChainBytes(string[] order)
+    {
+        var chain = new List<FontFace>();
+        if (Latin != null) chain.Add(Latin);
+        foreach (var lang in order)
+            if (byLanguage[lang] is { } f && !chain.Contains(f)) chain.Add(f);
+        foreach (var face in chain)
+            if (Bytes(face) is { } bytes) yield return bytes;
+    }
+
+    /// <summary>The characters of <paramref name="text"/> that no font of the chain <paramref name="key"/> can draw.</summary>
+    public IReadOnlyList<string> Missing(string? key, string text)
+    {
+        key ??= "";
+        if (!glyphSources.TryGetValue(key, out var sources))
+            glyphSources[key] = sources = ChainBytes(Order(key)).Select(b => new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(b)).ToList();
+        var missing = new List<string>();
+        for (int i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            int c = char.ConvertToUtf32(text, i);
+            if (c < 0x20 || char.IsWhiteSpace(text, i)) continue;
+            if (!sources.Any(s => s.GetGlyphId(c) is > 0)) missing.Add(char.ConvertFromUtf32(c));
+        }
+        return missing.Distinct().ToList();
+    }
+
+    private string[] Order(string key) => key switch
+    {
+        "" or "latin" or "ja" => new[] { "ja", "zh-cn", "zh-tw", "ko" },
+        "zh" or "zh-Hans" => new[] { "zh-cn", "zh-tw", "ja", "ko" },
+        "zh-Hant" => new[] { "zh-tw", "zh-cn", "ja", "ko" },
+        "ko" => new[] { "ko", "ja", "zh-cn", "zh-tw" },
+        _ => Unknown(key),
+    };
 
     private string[] Unknown(string key)
     {
