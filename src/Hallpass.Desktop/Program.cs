@@ -11,7 +11,8 @@ public static class Program
         "usage: Hallpass.Desktop                      run the game in a window\n" +
         "       Hallpass.Desktop play FILE... [--log]  run play scripts headless\n" +
         "       Hallpass.Desktop shot SCENE OUT.png [--wait SECONDS] [--lang CODE]\n" +
-        "       Hallpass.Desktop bench [--launches N] [--rounds N] [--play-rounds N] [--plays DIR|none] [--frames N]\n" +
+        "       Hallpass.Desktop bench [--launches N] [--rounds N] [--scenes NAME,...|none] [--play-rounds N]\n" +
+        "                              [--play-files N] [--plays DIR|none] [--frames N]\n" +
         "                                             measure start-up, scene, memory, frame and draw costs";
 
     public static int Main(string[] args)
