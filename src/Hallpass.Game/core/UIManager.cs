@@ -284,18 +284,22 @@ public sealed class UIManager : Component, ISpriteChoices
     /// <summary>Raised when this attempt's clear or out panel comes up (the guide steps aside).</summary>
     public event Action? ResultStarted;
 
-    /// <summary>The highest result picture number looked for.</summary>
-    private const int MaxResultPicture = 24;
-
-    /// <summary>The result pictures that exist: any of them may show at the end of the stage.</summary>
+    /// <summary>
+    /// The result pictures this scene's stage script can show, on the images that show them, so they are ready with
+    /// the scene's art: the numbers are read from the script's own code (what it hands to <see cref="StageClear"/> and
+    /// <see cref="StageOut"/>), so they follow the script as it changes.
+    /// </summary>
     public IEnumerable<(string Sprite, Image? On)> SpriteChoices()
     {
-        for (int n = 1; n <= MaxResultPicture; n++)
-        {
-            if (GameAssets.Exists(ClearPicture(n))) yield return (ClearPicture(n), null);
-            if (GameAssets.Exists(OutPicture(n))) yield return (OutPicture(n), null);
-        }
+        var scripts = Runtime.AllObjects().SelectMany(o => o.Components).OfType<IStageManager>().Select(s => s.GetType()).Distinct().ToList();
+        foreach (var n in scripts.SelectMany(t => ConstantFlow.Reaching(t, StageClearMethod, 0)).Distinct())
+            if (GameAssets.Exists(ClearPicture(n))) yield return (ClearPicture(n), clearImage);
+        foreach (var n in scripts.SelectMany(t => ConstantFlow.Reaching(t, StageOutMethod, 0)).Distinct())
+            if (GameAssets.Exists(OutPicture(n))) yield return (OutPicture(n), outImage);
     }
+
+    private static readonly System.Reflection.MethodInfo StageClearMethod = typeof(UIManager).GetMethod(nameof(StageClear))!;
+    private static readonly System.Reflection.MethodInfo StageOutMethod = typeof(UIManager).GetMethod(nameof(StageOut))!;
 
     private static string ClearPicture(int n) => ResourcesManager.instance?.StageClear(n) ?? new SpriteSeries("art/results/clear_{0}.svg")[n];
     private static string OutPicture(int n) => ResourcesManager.instance?.StageOut(n) ?? new SpriteSeries("art/results/out_{0}.svg")[n];
