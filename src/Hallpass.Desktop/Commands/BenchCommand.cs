@@ -317,6 +317,7 @@ public static class BenchCommand
                 if (!draw)
                 {
                     collections = Collections();
+                    if (!first) KeepSlowest(Slowest, new SlowFrame(stepMs + check, stepMs, check, collections - before, rt.Scenes.ActiveName + ", not drawn"));
                     Frames.Add(stepMs + check);
                     PaceWhileStarting(started, drawn: false, renderer);
                     return;
