@@ -219,6 +219,7 @@ public static class BenchCommand
     {
         var store = Directory.CreateDirectory(Path.Combine(dir, "visit-" + Guid.NewGuid().ToString("n"))).FullName;
         var rt = NewRuntime(game, store, log);
+        rt.Store.WritesInBackground = true; // as the window writes it
         renderer.Follow(rt);
         var gate = new SceneStartGate(rt);
         game.CreateKeptObjects(rt);
@@ -259,6 +260,7 @@ public static class BenchCommand
         f.WithArt.Add(withArt ?? firstMs);
         f.Worst.Add(worst);
         game.Quit(rt);
+        rt.Store.Save();
         try { Directory.Delete(store, true); } catch (IOException) { }
     }
 
@@ -301,6 +303,7 @@ public static class BenchCommand
 
         public Runtime CreateRuntime(RuntimeOptions options)
         {
+            if (options.Store != null) options.Store.WritesInBackground = true; // as the window writes it
             var rt = inner.CreateRuntime(options);
             renderer.Follow(rt);
             var gate = new SceneStartGate(rt);
@@ -342,7 +345,11 @@ public static class BenchCommand
 
         public void CreateKeptObjects(Runtime runtime) => inner.CreateKeptObjects(runtime);
         public void Launch(Runtime runtime) => inner.Launch(runtime);
-        public void Quit(Runtime runtime) => inner.Quit(runtime);
+        public void Quit(Runtime runtime)
+        {
+            inner.Quit(runtime);
+            runtime.Store.Save();
+        }
         public void BeginSession(PlayContext context) => inner.BeginSession(context);
         public void RegisterCommands(PlayCommandSet commands) => inner.RegisterCommands(commands);
     }
