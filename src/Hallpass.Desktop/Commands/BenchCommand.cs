@@ -349,6 +349,8 @@ public static class BenchCommand
         {
             inner.Quit(runtime);
             runtime.Store.Save();
+            // A script's set-up between two processes writes at once, so the next process reads it back.
+            runtime.Store.WritesInBackground = false;
         }
         public void BeginSession(PlayContext context) => inner.BeginSession(context);
         public void RegisterCommands(PlayCommandSet commands) => inner.RegisterCommands(commands);
