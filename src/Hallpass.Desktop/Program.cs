@@ -11,7 +11,8 @@ public static class Program
         "usage: Hallpass.Desktop                      run the game in a window\n" +
         "       Hallpass.Desktop play FILE... [--log]  run play scripts headless\n" +
         "       Hallpass.Desktop shot SCENE OUT.png [--wait SECONDS] [--lang CODE]\n" +
-        "       Hallpass.Desktop bench [--launches N] [--rounds N] [--play-rounds N] [--plays DIR|none] [--frames N]\n" +
+        "       Hallpass.Desktop bench [--launches N] [--rounds N] [--scenes NAME,...|none] [--play-rounds N]\n" +
+        "                              [--play-files N] [--plays DIR|none] [--frames N]\n" +
         "                                             measure start-up, scene, memory, frame and draw costs";
 
     public static int Main(string[] args)
@@ -52,10 +53,14 @@ public static class Program
         var dir = KeyValueStore.DefaultDirectory();
         var log = new Logger(Path.IsPathRooted(dir) ? Path.Combine(dir, "log.txt") : null);
         var audio = new MonoGameAudioOutput(log);
+        // The log exists first, so that what the store finds on opening (a restored backup, a lost file) is in it too.
+        var store = KeyValueStore.OpenOrInMemory(dir, log);
+        // Flushing the file to disk can take longer than a frame: it is written on a worker, and waited for at the end.
+        store.WritesInBackground = true;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => store.Save();
         var runtime = game.CreateRuntime(new RuntimeOptions
         {
-            // The log exists first, so that what the store finds on opening (a restored backup, a lost file) is in it too.
-            Store = KeyValueStore.OpenOrInMemory(dir, log),
+            Store = store,
             Platform = new DesktopPlatform(),
             Audio = audio,
             Logger = log,
@@ -71,6 +76,7 @@ public static class Program
         using var window = new HallpassGame(runtime, game.AssetsDirectory, log, game.Launch);
         window.Run();
         audio.Dispose();
+        store.Save();
         return 0;
     }
 

@@ -8,7 +8,9 @@ namespace Hallpass.Engine;
 /// The persistent key-value store: integers, floats and strings in a JSON file, rewritten atomically on every change
 /// (temporary file, flush to disk, rename). The last file that read back as a valid store is kept as a backup, written
 /// the same way. A damaged file is set aside as store.json.damaged (store.json.bak.damaged for the backup), never
-/// overwritten by the next write, and each step is logged.
+/// overwritten by the next write, and each step is logged. With <see cref="WritesInBackground"/> the file is written on
+/// a worker thread instead (the newest content, each write as atomic as ever), so a change made in a frame does not
+/// hold the frame up while the disk flushes; <see cref="Save"/> waits for it.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -105,8 +107,23 @@ public sealed class KeyValueStore
         Persist();
     }
 
-    /// <summary>Every change is already on disk; kept for callers that flush explicitly.</summary>
-    public void Save() { }
+    /// <summary>
+    /// Whether changes are written to disk on a worker thread rather than before the change returns: the window sets
+    /// it, since flushing a file to disk can take longer than a frame. Whoever sets it calls <see cref="Save"/> before
+    /// the process ends.
+    /// </summary>
+    public bool WritesInBackground { get; set; }
+
+    private readonly object writeGate = new();
+    /// <summary>The newest content not yet handed to the worker thread.</summary>
+    private byte[]? unwritten;
+    private bool writing;
+
+    /// <summary>Returns once every change is on disk (at once when changes are written as they are made).</summary>
+    public void Save()
+    {
+        lock (writeGate) while (writing) Monitor.Wait(writeGate);
+    }
 
     private void Set(string key, Entry entry)
     {
@@ -254,10 +271,53 @@ public sealed class KeyValueStore
     private void Persist()
     {
         if (directory == null) return;
+        if (!WritesInBackground)
+        {
+            Persist(Serialize());
+            return;
+        }
+        var bytes = Serialize();
+        lock (writeGate)
+        {
+            unwritten = bytes;
+            if (writing) return;
+            writing = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => WriteBehind(), null);
+    }
+
+    /// <summary>The worker's turn: writes the newest content until no newer one is waiting.</summary>
+    private void WriteBehind()
+    {
+        while (true)
+        {
+            byte[] bytes;
+            lock (writeGate)
+            {
+                if (unwritten == null)
+                {
+                    writing = false;
+                    Monitor.PulseAll(writeGate);
+                    return;
+                }
+                bytes = unwritten;
+                unwritten = null;
+            }
+            try { Persist(bytes); }
+            catch (Exception e)
+            {
+                // A fault here must not end the game: the next change writes the whole store again.
+                Write(LogLevel.Error, $"could not write {FilePath}: {e.GetType().Name}: {e.Message}");
+            }
+        }
+    }
+
+    private void Persist(byte[] content)
+    {
         var main = FilePath!;
         try
         {
-            WriteDurably(main + ".tmp", Serialize());
+            WriteDurably(main + ".tmp", content);
             try { KeepBackup(main); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -34,6 +34,15 @@ public static class GameSetup
         Keep<AudioManager>("AudioManager");
         Keep<AdManager>("AdManager");
         ServicesSetup.CreateLaunchObjects(runtime);
+        // Once the launch has drawn its first frames, the stages' result pictures are looked up in the background.
+        int frames = 0;
+        void AfterFirstFrames(double _)
+        {
+            if (++frames < 2) return;
+            runtime.FrameEnded -= AfterFirstFrames;
+            UIManager.LearnResultPicturesInBackground();
+        }
+        runtime.FrameEnded += AfterFirstFrames;
     }
 
     private static void Keep<T>(string name) where T : Component, new()

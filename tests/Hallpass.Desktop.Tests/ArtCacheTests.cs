@@ -86,6 +86,32 @@ public class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void An_atlas_page_emptied_by_leaving_a_scene_serves_the_next_scene_instead_of_a_new_page()
+    {
+        var log = new Logger(toStandardError: false);
+        var rt = Scenes(log, ("A", new[] { ("bell", "art/bell.svg", 0f, 0f, 100f, 100f, true) }),
+            ("B", new[] { ("flag", "art/flag.svg", 0f, 0f, 200f, 120f, true) }));
+        Graphics.Run(log, r =>
+        {
+            rt.MakeCurrent();
+            var art = r.Renderer.Art;
+            rt.Scenes.LoadNow("A");
+            r.Pixels(rt);
+            art.FinishPending();
+            var page = art.Get("art/bell.svg", 100, 100).Texture;
+
+            rt.Scenes.LoadNow("B");
+            r.Pixels(rt);
+            art.FinishPending();
+            Assert.Equal(new[] { "art/flag.svg" }, art.HeldSprites);
+            Assert.False(page.IsDisposed);
+            Assert.Same(page, art.Get("art/flag.svg", 200, 120).Texture);
+            Assert.Equal(1, art.PageCount);
+            return 0;
+        });
+    }
+
+    [Fact]
     public void What_lies_under_an_opaque_picture_covering_the_canvas_is_not_drawn_nor_waited_for()
     {
         var log = new Logger(toStandardError: false);

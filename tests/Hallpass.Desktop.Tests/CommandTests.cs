@@ -87,6 +87,8 @@ public class CommandTests : IDisposable
     [InlineData(new[] { "shot", "Nowhere", "x.png" }, 1, "no scene named \"Nowhere\" (scenes: BadArt, Demo, Title)")]
     [InlineData(new[] { "bench", "--rounds", "0" }, 2, "unexpected \"--rounds\"")]
     [InlineData(new[] { "bench", "--plays", "/no/such/folder" }, 2, "no folder \"/no/such/folder\" of play scripts")]
+    [InlineData(new[] { "bench", "--scenes", "Title,Nowhere" }, 2, "no scene named \"Nowhere\"")]
+    [InlineData(new[] { "bench", "--play-files", "0" }, 2, "unexpected \"--play-files\"")]
     public void Bad_command_lines_say_what_is_wrong_with_a_non_zero_exit_code(string[] args, int code, string message)
     {
         var (got, _, err) = Cli(args);
@@ -143,6 +145,27 @@ public class CommandTests : IDisposable
         Assert.Matches(@"memory after each round through every scene: resident \d+, \d+ MiB; managed [0-9.]+, [0-9.]+ MiB", output);
         Assert.Matches($@"play scripts with drawing on, 1 scripts, \d+ frames a round, 1 rounds:\n  worst frame \(step \+ draw\), each game's first frame aside: {Spread} ms", output);
         Assert.Contains("draw 200 sprites + 20 texts", output);
+    }
+
+    [Fact]
+    public void Bench_can_visit_chosen_scenes_and_run_an_even_share_of_the_play_scripts()
+    {
+        var plays = Path.Combine(dir, "plays");
+        Directory.CreateDirectory(plays);
+        foreach (var name in new[] { "a", "b", "c", "d" })
+            File.WriteAllText(Path.Combine(plays, name + ".play"), "start\nexpect scene Title\nwait 0.2\n");
+        var (code, output, err) = Host.Run("bench", "--rounds", "2", "--scenes", "Demo", "--play-files", "2", "--frames", "3", "--plays", plays);
+        Assert.True(code == 0, err);
+        Assert.Contains("scenes, 2 rounds through 1 in one process", output);
+        Assert.Matches(@"  Demo: load to first frame first [0-9.]+, then", output);
+        Assert.DoesNotContain("  Title:", output);
+        Assert.Matches(@"slowest frames of first visits: [0-9.]+ in Demo frame \d+ \(step [0-9.]+, draw [0-9.]+", output);
+        Assert.Contains("play scripts with drawing on, 2 of 4 (evenly spaced in name order) scripts", output);
+
+        (code, output, err) = Host.Run("bench", "--scenes", "none", "--play-files", "1", "--frames", "3", "--plays", plays);
+        Assert.True(code == 0, err);
+        Assert.DoesNotContain("rounds through", output);
+        Assert.Contains("play scripts with drawing on, 1 of 4", output);
     }
 
     [Fact]

@@ -32,6 +32,29 @@ public class StoreTests
         Assert.Empty(new KeyValueStore(dir.Path).Keys);
     }
 
+    [Fact]
+    public void Changes_written_in_the_background_are_all_on_disk_once_saved_and_every_file_written_is_whole()
+    {
+        using var dir = new TempDir();
+        var log = new Logger(toStandardError: false);
+        var s = new KeyValueStore(dir.Path, log) { WritesInBackground = true };
+        for (int i = 1; i <= 300; i++)
+        {
+            s.SetInt("n", i);
+            s.SetString("pad", new string('x', 1000) + i);
+            Assert.Equal(i, s.GetInt("n")); // read back at once, before any write
+        }
+        s.Save();
+        var again = new KeyValueStore(dir.Path, log);
+        Assert.Equal(300, again.GetInt("n"));
+        Assert.EndsWith("300", again.GetString("pad"));
+        // The backup was written the same way: opened on its own, it reads as a store.
+        using var alone = new TempDir();
+        File.Copy(MainFile(dir) + ".bak", Path.Combine(alone.Path, KeyValueStore.FileName));
+        Assert.True(new KeyValueStore(alone.Path, log).GetInt("n") > 0);
+        Assert.Empty(log.Recent);
+    }
+
     private static string MainFile(TempDir dir) => Path.Combine(dir.Path, KeyValueStore.FileName);
 
     /// <summary>A store whose file holds CLEAR 6 and whose backup holds CLEAR 5.</summary>

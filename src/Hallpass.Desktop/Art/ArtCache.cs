@@ -25,14 +25,15 @@ public sealed record SpriteSize(string Sprite, int Width, int Height);
 /// not redrawn every frame. A scene's pictures are made on worker threads while it starts (read from the disk cache,
 /// or parsed and rasterised), put into textures a few per frame, and released when the scene is left, so memory
 /// stays flat however many scenes a session visits. A picture asked for before it is ready is waited for (or made
-/// at once). Small pictures share atlas pages whose space is handed back picture by picture; when the pages are
+/// at once). Small pictures share atlas pages whose space is handed back picture by picture (an emptied page is kept
+/// for the next scene, up to two of them); when the pages are
 /// full the picture drawn longest ago gives up its place. A missing or unreadable file gets a magenta and grey
 /// checker with its name, and one log line. Use it from one thread: the graphics context belongs to its creator's.
 /// </summary>
 public sealed class ArtCache : IDisposable
 {
     public const int MaxTextureSize = 4096;
-    private const int PageSize = 2048, MaxPages = 4, Pad = 2;
+    private const int PageSize = 2048, MaxPages = 4, Pad = 2, SparePages = 2;
     private const long OwnTextureBudget = 160L * 1024 * 1024;
     /// <summary>Opaque bit of a cache entry's flags.</summary>
     private const int OpaqueFlag = 1;
@@ -388,7 +389,9 @@ public sealed class ArtCache : IDisposable
         if (e.Page != null)
         {
             e.Page.Space.Free(e.X, e.Y);
-            if (e.Page.Space.Count == 0)
+            // An emptied page is kept for the next scene's pictures, up to a few: making a page costs a long frame
+            // (the graphics library allocates and clears it on its first upload), keeping one costs 16 MiB.
+            if (e.Page.Space.Count == 0 && pages.Count(p => p.Space.Count == 0) > SparePages)
             {
                 pages.Remove(e.Page);
                 e.Page.Texture.Dispose();

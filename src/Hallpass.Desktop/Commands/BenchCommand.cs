@@ -28,7 +28,11 @@ public static class BenchCommand
     private sealed class Options
     {
         public int Frames = 300, Launches = 5, Rounds = 3, PlayRounds = 1;
+        /// <summary>How many of the play scripts a round runs, spread evenly over them in name order; all when not given.</summary>
+        public int? PlayFiles;
         public string? Plays = Directory.Exists("tests/plays") ? "tests/plays" : null;
+        /// <summary>The scenes visited, all when not given; none skips the scene rounds.</summary>
+        public List<string>? Scenes;
         public bool FirstFrameOnly;
     }
 
@@ -39,6 +43,11 @@ public static class BenchCommand
         {
             if (args[i] == FirstFrameOption) { o.FirstFrameOnly = true; continue; }
             if (i + 1 < args.Length && args[i] == "--plays") { o.Plays = args[++i] == "none" ? null : args[i]; continue; }
+            if (i + 1 < args.Length && args[i] == "--scenes")
+            {
+                o.Scenes = args[++i] == "none" ? new List<string>() : args[i].Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
+                continue;
+            }
             if (i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0)
             {
                 bool known = true;
@@ -48,6 +57,7 @@ public static class BenchCommand
                     case "--launches": o.Launches = n; break;
                     case "--rounds": o.Rounds = n; break;
                     case "--play-rounds": o.PlayRounds = n; break;
+                    case "--play-files": o.PlayFiles = n; break;
                     default: known = false; break;
                 }
                 if (known) { i++; continue; }
@@ -61,11 +71,17 @@ public static class BenchCommand
         var dir = Directory.CreateTempSubdirectory("hallpass-bench-").FullName;
         try
         {
+            if (o.Scenes is { Count: > 0 })
+            {
+                var known = NewRuntime(game, dir, log).Scenes.Registered.ToHashSet(StringComparer.Ordinal);
+                var unknown = o.Scenes.FirstOrDefault(s => !known.Contains(s));
+                if (unknown != null) { errors.WriteLine($"error: no scene named \"{unknown}\""); return 2; }
+            }
             if (o.FirstFrameOnly) return FirstFrame(game, dir, log, output);
             Launches(o, output);
             using var renderer = new OffscreenRenderer(game.AssetsDirectory, log, Path.Combine(dir, "cache"));
             renderer.Renderer.WaitForExactSize = false; // drawn as the window draws
-            Scenes(game, renderer, o, dir, log, output);
+            if (o.Scenes is not { Count: 0 }) Scenes(game, renderer, o, dir, log, output);
             if (o.Plays != null) PlayScripts(game, renderer, o, output);
             DrawCosts(renderer, o, log, output);
             return 0;
@@ -149,26 +165,48 @@ public static class BenchCommand
         public readonly List<double> LoadAndFirst = new(), WithArt = new(), Worst = new();
     }
 
+    /// <summary>One slow frame and where its time went: the step, the drawing, and the collections that ran in it.</summary>
+    private readonly record struct SlowFrame(double Ms, double Step, double Draw, int Collections, string Where)
+    {
+        public override string ToString() =>
+            Inv($"{Ms:0.0} in {Where} (step {Step:0.0}, draw {Draw:0.0}{(Collections > 0 ? $", {Collections} collections" : "")})");
+    }
+
+    /// <summary>The slowest frames seen, at most <paramref name="keep"/>.</summary>
+    private static void KeepSlowest(List<SlowFrame> slowest, SlowFrame f, int keep = 5)
+    {
+        if (slowest.Count == keep && f.Ms <= slowest[^1].Ms) return;
+        slowest.Add(f);
+        slowest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
+        if (slowest.Count > keep) slowest.RemoveAt(keep);
+    }
+
+    private static int Collections() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+
     private static void Scenes(IPlayGame game, OffscreenRenderer renderer, Options o, string dir, Logger log, TextWriter output)
     {
-        var names = NewRuntime(game, dir, log).Scenes.Registered.OrderBy(s => s, StringComparer.Ordinal).ToList();
+        var names = (o.Scenes ?? NewRuntime(game, dir, log).Scenes.Registered.ToList()).Distinct().Order(StringComparer.Ordinal).ToList();
         var figures = names.ToDictionary(n => n, _ => new SceneFigures());
         var resident = new List<double>();
         var managed = new List<double>();
+        var slowFirst = new List<SlowFrame>();
+        var slowLater = new List<SlowFrame>();
         for (int round = 0; round < o.Rounds; round++)
         {
-            foreach (var scene in names) Visit(game, renderer, scene, dir, log, figures[scene]);
+            foreach (var scene in names) Visit(game, renderer, scene, dir, log, figures[scene], round == 0 ? slowFirst : slowLater);
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
             resident.Add(ResidentMiB());
             managed.Add(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
         }
-        output.WriteLine(Inv($"scenes, {o.Rounds} rounds through all {names.Count} in one process, the first visit and the median of the later ones (ms): from the load to the end of its first drawn frame; the first frame with all its art (after a loading panel); the worst of its first {VisitFrames} frames:"));
+        output.WriteLine(Inv($"scenes, {o.Rounds} rounds through {(o.Scenes == null ? "all " : "")}{names.Count} in one process, the first visit and the median of the later ones (ms): from the load to the end of its first drawn frame; the first frame with all its art (after a loading panel); the worst of its first {VisitFrames} frames:"));
         foreach (var scene in names)
         {
             var f = figures[scene];
             output.WriteLine(Inv($"  {scene}: load to first frame {Visits(f.LoadAndFirst)}; with its art {Visits(f.WithArt)}; worst {Visits(f.Worst)}"));
         }
+        output.WriteLine("  slowest frames of first visits: " + string.Join("; ", slowFirst));
+        if (slowLater.Count > 0) output.WriteLine("  slowest frames of later visits: " + string.Join("; ", slowLater));
         var art = renderer.Renderer.Art;
         output.WriteLine(Inv($"memory after each round through every scene: resident {string.Join(", ", resident.Select(r => r.ToString("0", CultureInfo.InvariantCulture)))} MiB; managed {string.Join(", ", managed.Select(m => m.ToString("0.0", CultureInfo.InvariantCulture)))} MiB"));
         if (resident.Count > 1)
@@ -177,10 +215,11 @@ public static class BenchCommand
     }
 
     /// <summary>One visit as the game makes it: the scene asked for in a frame, then frames drawn as the window draws them.</summary>
-    private static void Visit(IPlayGame game, OffscreenRenderer renderer, string scene, string dir, Logger log, SceneFigures f)
+    private static void Visit(IPlayGame game, OffscreenRenderer renderer, string scene, string dir, Logger log, SceneFigures f, List<SlowFrame> slowest)
     {
         var store = Directory.CreateDirectory(Path.Combine(dir, "visit-" + Guid.NewGuid().ToString("n"))).FullName;
         var rt = NewRuntime(game, store, log);
+        rt.Store.WritesInBackground = true; // as the window writes it
         renderer.Follow(rt);
         var gate = new SceneStartGate(rt);
         game.CreateKeptObjects(rt);
@@ -193,16 +232,19 @@ public static class BenchCommand
         {
             bool drawn = false;
             long started = Stopwatch.GetTimestamp();
-            double ms = Time(() =>
+            int collections = Collections();
+            gate.BeforeStep();
+            double step = Time(() => rt.Step(Dt));
+            double draw = Time(() =>
             {
-                gate.BeforeStep();
-                rt.Step(Dt);
                 if (!gate.ShouldDraw(renderer.Renderer, rt, (int)Canvas.Width, (int)Canvas.Height)) return;
                 renderer.Render(rt);
                 renderer.Finish();
                 drawn = true;
             });
+            double ms = step + draw;
             worst = Math.Max(worst, ms);
+            KeepSlowest(slowest, new SlowFrame(ms, step, draw, Collections() - collections, Inv($"{scene} frame {i + 1}")));
             PaceWhileStarting(started, drawn, renderer);
             if (!drawn) continue;
             int covered = renderer.Renderer.LastCovered;
@@ -218,6 +260,7 @@ public static class BenchCommand
         f.WithArt.Add(withArt ?? firstMs);
         f.Worst.Add(worst);
         game.Quit(rt);
+        rt.Store.Save();
         try { Directory.Delete(store, true); } catch (IOException) { }
     }
 
@@ -252,20 +295,23 @@ public static class BenchCommand
         public readonly List<double> Frames = new();
         /// <summary>The first frame of each game process the scripts start (the process's own first frame).</summary>
         public readonly List<double> FirstFrames = new();
-        /// <summary>The slowest frames (at least five of them): total, step and draw milliseconds, and the scene.</summary>
-        public readonly List<(double Ms, double Step, double Draw, string Scene)> Slowest = new();
+        /// <summary>The five slowest frames.</summary>
+        public readonly List<SlowFrame> Slowest = new();
 
         public string FirstScene => inner.FirstScene;
         public string AssetsDirectory => inner.AssetsDirectory;
 
         public Runtime CreateRuntime(RuntimeOptions options)
         {
+            if (options.Store != null) options.Store.WritesInBackground = true; // as the window writes it
             var rt = inner.CreateRuntime(options);
             renderer.Follow(rt);
             var gate = new SceneStartGate(rt);
             bool first = true;
+            int collections = Collections();
             rt.FrameEnded += stepMs =>
             {
+                int before = collections;
                 // As in the window: a scene loaded in a frame is drawn once it has started and its art is ready.
                 double check = 0;
                 bool draw = ShouldDraw(gate, rt, ref check);
@@ -273,6 +319,8 @@ public static class BenchCommand
                 long started = Stopwatch.GetTimestamp() - (long)((stepMs + check) * Stopwatch.Frequency / 1000);
                 if (!draw)
                 {
+                    collections = Collections();
+                    if (!first) KeepSlowest(Slowest, new SlowFrame(stepMs + check, stepMs, check, collections - before, rt.Scenes.ActiveName + ", not drawn"));
                     Frames.Add(stepMs + check);
                     PaceWhileStarting(started, drawn: false, renderer);
                     return;
@@ -280,10 +328,9 @@ public static class BenchCommand
                 double drawMs = Time(() => { renderer.Render(rt); renderer.Finish(); });
                 double ms = stepMs + check + drawMs;
                 (first ? FirstFrames : Frames).Add(ms);
-                if (!first) Slowest.Add((ms, stepMs, check + drawMs, rt.Scenes.ActiveName));
+                collections = Collections();
+                if (!first) KeepSlowest(Slowest, new SlowFrame(ms, stepMs, check + drawMs, collections - before, rt.Scenes.ActiveName));
                 PaceWhileStarting(started, drawn: true, renderer);
-                if (Slowest.Count > 20) Slowest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
-                if (Slowest.Count > 20) Slowest.RemoveRange(5, Slowest.Count - 5);
                 first = false;
             };
             return rt;
@@ -298,32 +345,54 @@ public static class BenchCommand
 
         public void CreateKeptObjects(Runtime runtime) => inner.CreateKeptObjects(runtime);
         public void Launch(Runtime runtime) => inner.Launch(runtime);
-        public void Quit(Runtime runtime) => inner.Quit(runtime);
+        public void Quit(Runtime runtime)
+        {
+            inner.Quit(runtime);
+            runtime.Store.Save();
+            // A script's set-up between two processes writes at once, so the next process reads it back.
+            runtime.Store.WritesInBackground = false;
+        }
         public void BeginSession(PlayContext context) => inner.BeginSession(context);
         public void RegisterCommands(PlayCommandSet commands) => inner.RegisterCommands(commands);
     }
 
     private static void PlayScripts(IPlayGame game, OffscreenRenderer renderer, Options o, TextWriter output)
     {
-        var files = Directory.EnumerateFiles(o.Plays!, "*.play", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var all = Directory.EnumerateFiles(o.Plays!, "*.play", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var files = EvenlySpaced(all, o.PlayFiles ?? all.Count);
         var worst = new List<double>();
         var over = new List<double>();
-        var slowest = new List<(double Ms, double Step, double Draw, string Scene)>();
+        var slowest = new List<SlowFrame>();
+        var failures = new SortedSet<string>(StringComparer.Ordinal);
         int frames = 0, failed = 0;
         for (int round = 0; round < o.PlayRounds; round++)
         {
             var drawn = new DrawnGame(game, renderer);
             var runner = new PlayRunner(drawn, renderer);
-            foreach (var f in files) if (!runner.RunFile(f).Passed) failed++;
+            foreach (var f in files)
+            {
+                var result = runner.RunFile(f);
+                if (result.Passed) continue;
+                failed++;
+                failures.Add(result.Failure!);
+            }
             worst.Add(drawn.Frames.Count > 0 ? drawn.Frames.Max() : 0);
-            slowest.AddRange(drawn.Slowest);
+            foreach (var f in drawn.Slowest) KeepSlowest(slowest, f);
             over.Add(drawn.Frames.Count(ms => ms > 1000.0 / 60.0));
             frames = drawn.Frames.Count;
         }
-        output.WriteLine(Inv($"play scripts with drawing on, {files.Count} scripts, {frames} frames a round, {o.PlayRounds} rounds{(failed > 0 ? $" ({failed} runs failed)" : "")}:"));
+        string which = files.Count == all.Count ? "" : Inv($" of {all.Count} (evenly spaced in name order)");
+        output.WriteLine(Inv($"play scripts with drawing on, {files.Count}{which} scripts, {frames} frames a round, {o.PlayRounds} rounds{(failed > 0 ? $" ({failed} runs failed)" : "")}:"));
         output.WriteLine(Inv($"  worst frame (step + draw), each game's first frame aside: {Spread(worst)} ms; frames over 16.7 ms a round: {Spread(over, "0")}"));
-        var top = slowest.OrderByDescending(f => f.Ms).Take(5).Select(f => Inv($"{f.Ms:0.0} in {f.Scene} (step {f.Step:0.0}, draw {f.Draw:0.0})"));
-        output.WriteLine("  slowest: " + string.Join("; ", top));
+        output.WriteLine("  slowest: " + string.Join("; ", slowest));
+        foreach (var f in failures) output.WriteLine("  failed: " + f);
+    }
+
+    /// <summary><paramref name="count"/> of the items, evenly spaced from the first, in their order.</summary>
+    internal static List<T> EvenlySpaced<T>(IReadOnlyList<T> items, int count)
+    {
+        count = Math.Min(count, items.Count);
+        return Enumerable.Range(0, count).Select(i => items[(int)((long)i * items.Count / count)]).ToList();
     }
 
     // ---- drawing and the engine alone ----

@@ -284,17 +284,46 @@ public sealed class UIManager : Component, ISpriteChoices
     /// <summary>Raised when this attempt's clear or out panel comes up (the guide steps aside).</summary>
     public event Action? ResultStarted;
 
-    /// <summary>The highest result picture number looked for.</summary>
-    private const int MaxResultPicture = 24;
-
-    /// <summary>The result pictures that exist: any of them may show at the end of the stage.</summary>
+    /// <summary>
+    /// The result pictures this scene's stage script can show, on the images that show them, so they are ready with
+    /// the scene's art: the numbers are read from the script's own code (what it hands to <see cref="StageClear"/> and
+    /// <see cref="StageOut"/>), so they follow the script as it changes.
+    /// </summary>
     public IEnumerable<(string Sprite, Image? On)> SpriteChoices()
     {
-        for (int n = 1; n <= MaxResultPicture; n++)
+        var scripts = Runtime.AllObjects().SelectMany(o => o.Components).OfType<IStageManager>().Select(s => s.GetType()).Distinct().ToList();
+        foreach (var n in scripts.SelectMany(t => ResultNumbers(t).Clears).Distinct())
+            if (GameAssets.Exists(ClearPicture(n))) yield return (ClearPicture(n), clearImage);
+        foreach (var n in scripts.SelectMany(t => ResultNumbers(t).Outs).Distinct())
+            if (GameAssets.Exists(OutPicture(n))) yield return (OutPicture(n), outImage);
+    }
+
+    private static readonly System.Reflection.MethodInfo StageClearMethod = typeof(UIManager).GetMethod(nameof(StageClear))!;
+    private static readonly System.Reflection.MethodInfo StageOutMethod = typeof(UIManager).GetMethod(nameof(StageOut))!;
+
+    /// <summary>The clear and out picture numbers a script's code can show (kept per script).</summary>
+    private static (IReadOnlySet<int> Clears, IReadOnlySet<int> Outs) ResultNumbers(Type script) =>
+        (ConstantFlow.Reaching(script, StageClearMethod, 0), ConstantFlow.Reaching(script, StageOutMethod, 0));
+
+    private static int learning;
+
+    /// <summary>
+    /// Reads every built stage's result numbers on a background thread, once a process, so a stage's load finds
+    /// them known: the first reading costs some 20 ms (the reflection it uses warming up), each later one a few.
+    /// </summary>
+    public static void LearnResultPicturesInBackground()
+    {
+        if (Interlocked.Exchange(ref learning, 1) != 0) return;
+        var scripts = StageCatalog.Built.Select(s => s.Script!).ToList();
+        new Thread(() =>
         {
-            if (GameAssets.Exists(ClearPicture(n))) yield return (ClearPicture(n), null);
-            if (GameAssets.Exists(OutPicture(n))) yield return (OutPicture(n), null);
-        }
+            foreach (var t in scripts)
+            {
+                // Only a head start: a script that cannot be read here is read, and its fault logged, when its scene loads.
+                try { ResultNumbers(t); }
+                catch (Exception) { }
+            }
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "result pictures" }.Start();
     }
 
     private static string ClearPicture(int n) => ResourcesManager.instance?.StageClear(n) ?? new SpriteSeries("art/results/clear_{0}.svg")[n];
