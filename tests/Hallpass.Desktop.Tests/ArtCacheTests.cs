@@ -54,12 +54,53 @@ public class ArtCacheTests : IDisposable
             r.Pixels(rt);
             art.FinishPending();
             Assert.Equal(new[] { "art/bell.svg", "art/flag.svg" }, art.HeldSprites.Order());
-            Assert.True(wall.Texture.IsDisposed, "the wall's texture outlived its scene");
+            Assert.True(wall.Texture.IsDisposed || art.SpareBytes > 0, "the wall's texture is neither given back nor kept as a spare");
             Assert.Equal(bell, art.Get("art/bell.svg", 100, 100)); // shared by both scenes: not made again
             Assert.True(art.TextureBytes < held, $"{art.TextureBytes} bytes of textures held after leaving, {held} before");
             Assert.Equal(2, art.DocumentCount); // the parsed files of the scene left are gone too
             return 0;
         });
+    }
+
+    [Fact]
+    public void A_large_texture_given_back_serves_the_next_picture_of_its_size_and_only_a_few_are_kept()
+    {
+        var log = new Logger(toStandardError: false);
+        // Full-canvas pictures (textures of their own) of three sizes, one scene each, then the first size again.
+        var rt = Scenes(log, ("A", new[] { ("a", "art/hallway.svg", 0f, 0f, Canvas.Width, Canvas.Height, true) }),
+            ("B", new[] { ("b", "art/flag.svg", 0f, 0f, 600f, Canvas.Height, true) }),
+            ("C", new[] { ("c", "art/star.svg", 0f, 0f, 500f, Canvas.Height, true) }),
+            ("D", new[] { ("d", "art/boy.svg", 0f, 0f, 400f, Canvas.Height, true) }),
+            ("E", new[] { ("e", "art/bell.svg", 0f, 0f, Canvas.Width, Canvas.Height, true) }));
+        Graphics.Run(log, r =>
+        {
+            rt.MakeCurrent();
+            var art = r.Renderer.Art;
+            Texture(r, rt, "A");
+            var a = art.Get("art/hallway.svg", (int)Canvas.Width, (int)Canvas.Height).Texture;
+            Texture(r, rt, "E"); // same size as A's picture: A's texture is filled again
+            Assert.Same(a, art.Get("art/bell.svg", (int)Canvas.Width, (int)Canvas.Height).Texture);
+            Assert.False(a.IsDisposed);
+
+            var b = Texture(r, rt, "B");
+            Texture(r, rt, "C");
+            Texture(r, rt, "D");
+            Texture(r, rt, "A"); // now four sizes given back: the oldest are gone
+            Assert.True(b.IsDisposed, "a spare texture kept beyond the few");
+            Assert.True(art.SpareBytes <= 2L * 4 * (long)Canvas.Width * (long)Canvas.Height, $"{art.SpareBytes} bytes of spare textures");
+            return 0;
+        });
+    }
+
+    /// <summary>Loads a scene, draws it with all its art, and gives the texture of its one picture.</summary>
+    private static Microsoft.Xna.Framework.Graphics.Texture2D Texture(OffscreenRenderer r, Runtime rt, string scene)
+    {
+        rt.Scenes.LoadNow(scene);
+        r.Pixels(rt);
+        r.Renderer.Art.FinishPending();
+        var o = rt.GetDrawList().Single(x => x.GetComponent<Image>() != null);
+        var (w, h) = Hallpass.Desktop.Rendering.SceneRenderer.PixelSize(o, o.GetWorldTransform(), Letterbox.Fit((int)Canvas.Width, (int)Canvas.Height).Scale);
+        return r.Renderer.Art.Get(o.GetComponent<Image>()!.Sprite!, w, h).Texture;
     }
 
     [Fact]
@@ -73,13 +114,16 @@ public class ArtCacheTests : IDisposable
         Graphics.Run(log, r =>
         {
             rt.MakeCurrent();
+            int pages = -1;
             for (int round = 0; round < 2; round++)
                 for (int k = 0; k < 5; k++)
                 {
                     rt.Scenes.LoadNow("S" + k);
                     r.Pixels(rt);
                     r.Renderer.Art.FinishPending();
-                    Assert.Equal(1, r.Renderer.Art.PageCount);
+                    Assert.Equal(1, r.Renderer.Art.PagesInUse);
+                    if (pages < 0) pages = r.Renderer.Art.PageCount;
+                    Assert.Equal(pages, r.Renderer.Art.PageCount); // and none is added
                 }
             return 0;
         });
@@ -106,7 +150,7 @@ public class ArtCacheTests : IDisposable
             Assert.Equal(new[] { "art/flag.svg" }, art.HeldSprites);
             Assert.False(page.IsDisposed);
             Assert.Same(page, art.Get("art/flag.svg", 200, 120).Texture);
-            Assert.Equal(1, art.PageCount);
+            Assert.Equal(1, art.PagesInUse);
             return 0;
         });
     }

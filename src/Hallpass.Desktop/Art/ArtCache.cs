@@ -20,6 +20,9 @@ public readonly record struct ArtTexture(Texture2D Texture, float U0, float V0, 
 // and start-up does not wait for the compiler to make a copy for each struct.
 public sealed record SpriteSize(string Sprite, int Width, int Height);
 
+/// <summary>Running totals of the art cache's work on the drawing thread; ticks are <see cref="System.Diagnostics.Stopwatch"/> ticks.</summary>
+public readonly record struct ArtCosts(int Uploads, long UploadTicks, long WaitTicks, string? WaitedFor);
+
 /// <summary>
 /// SVG art rasterised into textures at the size it is drawn, sizes rounded up in small steps so a growing sprite is
 /// not redrawn every frame. A scene's pictures are made on worker threads while it starts (read from the disk cache,
@@ -33,7 +36,7 @@ public sealed record SpriteSize(string Sprite, int Width, int Height);
 public sealed class ArtCache : IDisposable
 {
     public const int MaxTextureSize = 4096;
-    private const int PageSize = 2048, MaxPages = 4, Pad = 2, SparePages = 2;
+    private const int PageSize = 2048, MaxPages = 4, Pad = 2, SpareOwnTextures = 2;
     private const long OwnTextureBudget = 160L * 1024 * 1024;
     /// <summary>Opaque bit of a cache entry's flags.</summary>
     private const int OpaqueFlag = 1;
@@ -54,8 +57,21 @@ public sealed class ArtCache : IDisposable
     private readonly HashSet<string> missing = new(StringComparer.Ordinal);
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private readonly List<AtlasPage> pages = new();
+    /// <summary>Released textures of their own, kept for the next picture of the same size (the next scene's background).</summary>
+    private readonly List<Texture2D> spareOwn = new();
     private long ownBytes;
     private long frame;
+    /// <summary>Until when this frame may put finished pictures into textures as they are asked for (Stopwatch ticks).</summary>
+    private long uploadDeadline;
+
+    /// <summary>
+    /// Running totals of where the drawing thread's time went in here (the bench reads them around a frame): pictures
+    /// put into textures, waits for a picture not made yet, and the last picture waited for.
+    /// </summary>
+    public ArtCosts Costs => new(uploads, uploadTicks, waitTicks, waitedFor);
+    private int uploads;
+    private long uploadTicks, waitTicks;
+    private string? waitedFor;
     private bool overPagesReported;
 
     private sealed record ArtKey(string Sprite, int Width, int Height);
@@ -88,10 +104,14 @@ public sealed class ArtCache : IDisposable
     /// <summary>Pictures being made and not yet in a texture.</summary>
     public int PendingCount => pending.Count;
     public int PageCount => pages.Count;
+    /// <summary>Atlas pages holding at least one picture.</summary>
+    public int PagesInUse => pages.Count(p => p.Space.Count > 0);
     /// <summary>Parsed SVG files kept for rasterising further sizes.</summary>
     public int DocumentCount => documents.Count;
-    /// <summary>Bytes of texture memory held: the atlas pages and the pictures with a texture of their own.</summary>
+    /// <summary>Bytes of texture memory held for pictures: the atlas pages and the pictures with a texture of their own.</summary>
     public long TextureBytes => ownBytes + (long)pages.Count * PageSize * PageSize * 4;
+    /// <summary>Bytes of the released textures kept for the next picture of their size (at most a few).</summary>
+    public long SpareBytes => spareOwn.Sum(t => 4L * t.Width * t.Height);
     /// <summary>The pictures held in textures now, each once whatever its sizes (tests, the bench).</summary>
     public IEnumerable<string> HeldSprites => textures.Keys.Select(k => k.Sprite).Distinct(StringComparer.Ordinal);
     /// <summary>Files that could not be drawn, for tests and the shot command.</summary>
@@ -124,7 +144,10 @@ public sealed class ArtCache : IDisposable
             return e.Art;
         }
         if (!pending.Remove(key, out var job)) job = new Job(key, warmOnly: false);
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         job.RunOrWait(this);
+        waitTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+        waitedFor = sprite;
         return Complete(job).Art;
     }
 
@@ -175,7 +198,9 @@ public sealed class ArtCache : IDisposable
         }
         if (pending.TryGetValue(key, out var job))
         {
-            if (!job.IsDone) return false;
+            // Past the frame's budget a finished picture waits for the next frame's start, so that a scene's art
+            // arriving at once does not make one long frame.
+            if (!job.IsDone || System.Diagnostics.Stopwatch.GetTimestamp() > uploadDeadline) return false;
             pending.Remove(key);
             art = Complete(job).Art;
             return true;
@@ -251,8 +276,20 @@ public sealed class ArtCache : IDisposable
         frame++;
         disk?.WriteMessages();
         ReapOrphans();
-        if (pending.Count == 0) return;
+        // Every page is made in the first frame: making one later, when a picture needs it, makes that frame long.
+        if (frame == 1) while (pages.Count < MaxPages) NewPage();
+        PutFinished(budgetMs);
+    }
+
+    /// <summary>
+    /// Puts finished pictures into textures for about <paramref name="budgetMs"/> more milliseconds (at least one when
+    /// one is finished); once that time is spent, a finished picture asked for in this frame waits for the next.
+    /// </summary>
+    public void PutFinished(double budgetMs)
+    {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        uploadDeadline = start + (long)(budgetMs * System.Diagnostics.Stopwatch.Frequency / 1000);
+        if (pending.Count == 0) return;
         List<Job>? finished = null;
         foreach (var job in pending.Values) if (job.IsDone) (finished ??= new List<Job>()).Add(job);
         if (finished == null) return;
@@ -290,6 +327,15 @@ public sealed class ArtCache : IDisposable
 
     private Entry Complete(Job job)
     {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var e = Place(job);
+        uploads++;
+        uploadTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+        return e;
+    }
+
+    private Entry Place(Job job)
+    {
         ReportProblem(job);
         var key = job.Key;
         var (w, h) = (key.Width, key.Height);
@@ -297,7 +343,15 @@ public sealed class ArtCache : IDisposable
         if (OnAtlas(w, h)) e = PlaceOnAtlas(job, w, h);
         else
         {
-            var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
+            int spare = spareOwn.FindIndex(t => t.Width == w && t.Height == h);
+            Texture2D texture;
+            if (spare >= 0)
+            {
+                // Making a texture this large costs the graphics library most of a frame; filling one costs a part of it.
+                texture = spareOwn[spare];
+                spareOwn.RemoveAt(spare);
+            }
+            else texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
             texture.SetData(job.Pixels!, 0, w * h * 4);
             ownBytes += 4L * w * h;
             e = new Entry(new ArtTexture(texture, 0, 0, 1, 1, w, h, (job.Flags & OpaqueFlag) != 0), null, 0, 0);
@@ -338,9 +392,7 @@ public sealed class ArtCache : IDisposable
                     overPagesReported = true;
                     log.Write(LogLevel.Warning, "Art", $"one frame draws more than {MaxPages} atlas pages of pictures; adding pages");
                 }
-                // A fresh page: nothing on it is sampled outside the pictures, which bring their own transparent border.
-                page = new AtlasPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color));
-                pages.Add(page);
+                page = NewPage();
                 page.Space.TryAllocate(pw, ph, out x, out y);
                 break;
             }
@@ -349,6 +401,16 @@ public sealed class ArtCache : IDisposable
         page.Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, pw, ph), job.Pixels!, 0, pw * ph * 4);
         float px = x + Pad, py = y + Pad;
         return new Entry(new ArtTexture(page.Texture, px / PageSize, py / PageSize, (px + w) / PageSize, (py + h) / PageSize, w, h), page, x, y);
+    }
+
+    private AtlasPage NewPage()
+    {
+        // Nothing on a page is sampled outside its pictures, which bring their own transparent border. The graphics
+        // library allocates and clears the page on its first upload: one transparent pixel does that now.
+        var page = new AtlasPage(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color));
+        page.Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), new byte[4], 0, 4);
+        pages.Add(page);
+        return page;
     }
 
     /// <summary>Gives up the atlas place of the picture drawn longest ago, never one drawn in this frame or the last.</summary>
@@ -389,9 +451,10 @@ public sealed class ArtCache : IDisposable
         if (e.Page != null)
         {
             e.Page.Space.Free(e.X, e.Y);
-            // An emptied page is kept for the next scene's pictures, up to a few: making a page costs a long frame
-            // (the graphics library allocates and clears it on its first upload), keeping one costs 16 MiB.
-            if (e.Page.Space.Count == 0 && pages.Count(p => p.Space.Count == 0) > SparePages)
+            // An emptied page is kept for the next scene's pictures: making a page costs a long frame (the graphics
+            // library allocates and clears it on its first upload), keeping one costs 16 MiB. Only pages added
+            // beyond the usual number (one frame drawing more) are given back.
+            if (e.Page.Space.Count == 0 && pages.Count > MaxPages)
             {
                 pages.Remove(e.Page);
                 e.Page.Texture.Dispose();
@@ -399,8 +462,13 @@ public sealed class ArtCache : IDisposable
         }
         else
         {
-            e.Art.Texture.Dispose();
             ownBytes -= 4L * e.Art.Width * e.Art.Height;
+            spareOwn.Add(e.Art.Texture);
+            if (spareOwn.Count > SpareOwnTextures)
+            {
+                spareOwn[0].Dispose();
+                spareOwn.RemoveAt(0);
+            }
         }
     }
 
@@ -703,6 +771,8 @@ public sealed class ArtCache : IDisposable
         orphans.Clear();
         disk?.Flush(TimeSpan.FromSeconds(3));
         foreach (var e in textures.Values) if (e.Page == null) e.Art.Texture.Dispose();
+        foreach (var t in spareOwn) t.Dispose();
+        spareOwn.Clear();
         textures.Clear();
         sizes.Clear();
         foreach (var p in pages) p.Texture.Dispose();

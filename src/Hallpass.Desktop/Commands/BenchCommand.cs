@@ -166,10 +166,35 @@ public static class BenchCommand
     }
 
     /// <summary>One slow frame and where its time went: the step, the drawing, and the collections that ran in it.</summary>
-    private readonly record struct SlowFrame(double Ms, double Step, double Draw, int Collections, string Where)
+    private readonly record struct SlowFrame(double Ms, double Step, double Draw, int Collections, string Where, string Detail = "")
     {
         public override string ToString() =>
-            Inv($"{Ms:0.0} in {Where} (step {Step:0.0}, draw {Draw:0.0}{(Collections > 0 ? $", {Collections} collections" : "")})");
+            Inv($"{Ms:0.0} in {Where} (step {Step:0.0}, draw {Draw:0.0}{(Collections > 0 ? $", {Collections} collections" : "")}{Detail})");
+    }
+
+    /// <summary>What the art cache and the text did in one frame, read as the difference of their running totals.</summary>
+    private sealed class CostMeter(SceneRenderer renderer)
+    {
+        private ArtCosts art = renderer.Art.Costs;
+        private long text = renderer.TextTicks;
+
+        /// <summary>The frame's share since the last call, as words for a slow frame ("" when nothing stood out).</summary>
+        public string Take()
+        {
+            var now = renderer.Art.Costs;
+            long textNow = renderer.TextTicks;
+            if (now.Uploads < art.Uploads) art = default; // another art cache since the last frame
+            double upload = Ms(now.UploadTicks - art.UploadTicks), wait = Ms(now.WaitTicks - art.WaitTicks), words = Ms(textNow - text);
+            int uploads = now.Uploads - art.Uploads;
+            (art, text) = (now, textNow);
+            var parts = new List<string>();
+            if (uploads > 0) parts.Add(Inv($"{uploads} into textures {upload:0.0}"));
+            if (wait > 0.05) parts.Add(Inv($"waited {wait:0.0} for {now.WaitedFor}"));
+            if (words > 0.5) parts.Add(Inv($"text {words:0.0}"));
+            return parts.Count == 0 ? "" : "; " + string.Join(", ", parts);
+        }
+
+        private static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
     }
 
     /// <summary>The slowest frames seen, at most <paramref name="keep"/>.</summary>
@@ -211,7 +236,7 @@ public static class BenchCommand
         output.WriteLine(Inv($"memory after each round through every scene: resident {string.Join(", ", resident.Select(r => r.ToString("0", CultureInfo.InvariantCulture)))} MiB; managed {string.Join(", ", managed.Select(m => m.ToString("0.0", CultureInfo.InvariantCulture)))} MiB"));
         if (resident.Count > 1)
             output.WriteLine(Inv($"  after the first round: resident {resident[0]:0} MiB, managed {managed[0]:0.0} MiB; after later rounds: resident {Spread(resident.Skip(1).ToList(), "0")} MiB, managed {Spread(managed.Skip(1).ToList(), "0.0")} MiB"));
-        output.WriteLine(Inv($"  art held at the end: {art.TextureCount} pictures in {art.PageCount} atlas pages and own textures, {art.TextureBytes / 1048576.0:0} MiB of textures, {art.DocumentCount} parsed files"));
+        output.WriteLine(Inv($"  art held at the end: {art.TextureCount} pictures in {art.PageCount} atlas pages and own textures, {art.TextureBytes / 1048576.0:0} MiB of textures (and {art.SpareBytes / 1048576.0:0} MiB kept for reuse), {art.DocumentCount} parsed files"));
     }
 
     /// <summary>One visit as the game makes it: the scene asked for in a frame, then frames drawn as the window draws them.</summary>
@@ -228,6 +253,7 @@ public static class BenchCommand
         double? first = null, withArt = null;
         double worst = 0, firstMs = double.NaN;
         int firstCovered = 0;
+        var meter = new CostMeter(renderer.Renderer);
         for (int i = 0; i < VisitFrames; i++)
         {
             bool drawn = false;
@@ -244,7 +270,7 @@ public static class BenchCommand
             });
             double ms = step + draw;
             worst = Math.Max(worst, ms);
-            KeepSlowest(slowest, new SlowFrame(ms, step, draw, Collections() - collections, Inv($"{scene} frame {i + 1}")));
+            KeepSlowest(slowest, new SlowFrame(ms, step, draw, Collections() - collections, Inv($"{scene} frame {i + 1}"), meter.Take()));
             PaceWhileStarting(started, drawn, renderer);
             if (!drawn) continue;
             int covered = renderer.Renderer.LastCovered;
@@ -309,6 +335,7 @@ public static class BenchCommand
             var gate = new SceneStartGate(rt);
             bool first = true;
             int collections = Collections();
+            var meter = new CostMeter(renderer.Renderer);
             rt.FrameEnded += stepMs =>
             {
                 int before = collections;
@@ -320,7 +347,8 @@ public static class BenchCommand
                 if (!draw)
                 {
                     collections = Collections();
-                    if (!first) KeepSlowest(Slowest, new SlowFrame(stepMs + check, stepMs, check, collections - before, rt.Scenes.ActiveName + ", not drawn"));
+                    string skipped = meter.Take();
+                    if (!first) KeepSlowest(Slowest, new SlowFrame(stepMs + check, stepMs, check, collections - before, rt.Scenes.ActiveName + ", not drawn", skipped));
                     Frames.Add(stepMs + check);
                     PaceWhileStarting(started, drawn: false, renderer);
                     return;
@@ -329,7 +357,8 @@ public static class BenchCommand
                 double ms = stepMs + check + drawMs;
                 (first ? FirstFrames : Frames).Add(ms);
                 collections = Collections();
-                if (!first) KeepSlowest(Slowest, new SlowFrame(ms, stepMs, check + drawMs, collections - before, rt.Scenes.ActiveName));
+                string detail = meter.Take();
+                if (!first) KeepSlowest(Slowest, new SlowFrame(ms, stepMs, check + drawMs, collections - before, rt.Scenes.ActiveName, detail));
                 PaceWhileStarting(started, drawn: true, renderer);
                 first = false;
             };

@@ -42,6 +42,8 @@ public sealed class SceneRenderer : IDisposable
     public bool WaitForExactSize { get; set; } = true;
     /// <summary>Objects of the last frame left undrawn under a picture covering the canvas.</summary>
     public int LastCovered { get; private set; }
+    /// <summary>Running total of the time spent laying out and drawing text (glyphs made on first use included), in Stopwatch ticks.</summary>
+    public long TextTicks { get; private set; }
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts, ArtCache art)
     {
@@ -56,7 +58,8 @@ public sealed class SceneRenderer : IDisposable
     {
         var box = Letterbox.Fit(targetWidth, targetHeight);
         EnsurePrepared(runtime, box.Scale);
-        Art.BeginFrame(UploadBudgetMs);
+        StartFrame();
+        frameStarted = false; // the next Draw or SkipFrame is the next frame's
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         device.Clear(BarColor);
         var (x, y, w, h) = box.CanvasRect;
@@ -80,7 +83,12 @@ public sealed class SceneRenderer : IDisposable
             {
                 if (!c.Enabled) continue;
                 if (c is Image img) DrawImage(o, img, world, alpha, box.Scale);
-                else if (c is EngineText txt) DrawText(o, txt, world, alpha, box.Scale);
+                else if (c is EngineText txt)
+                {
+                    long started = System.Diagnostics.Stopwatch.GetTimestamp();
+                    DrawText(o, txt, world, alpha, box.Scale);
+                    TextTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+                }
             }
         }
         batch.Flush();
@@ -177,8 +185,32 @@ public sealed class SceneRenderer : IDisposable
 
     private ArtTexture Fetch(string sprite, int pw, int ph) => WaitForExactSize ? Art.Get(sprite, pw, ph) : Art.GetOrNearest(sprite, pw, ph);
 
-    /// <summary>A frame the host does not draw: finished pictures still go into textures.</summary>
-    public void SkipFrame() => Art.BeginFrame(UploadBudgetMs);
+    /// <summary>
+    /// A frame the host does not draw: finished pictures still go into textures, for longer than in a drawn frame,
+    /// since this frame has no drawing to do.
+    /// </summary>
+    public void SkipFrame()
+    {
+        if (frameStarted) Art.PutFinished(SkippedFrameUploadBudgetMs - UploadBudgetMs);
+        else Art.BeginFrame(SkippedFrameUploadBudgetMs);
+        frameStarted = false;
+    }
+
+    /// <summary>
+    /// Starts the frame of the art cache once, with a drawn frame's time for putting finished pictures into
+    /// textures: a host that asks whether a frame is ready calls it first, so what has just been made counts.
+    /// </summary>
+    public void StartFrame()
+    {
+        if (frameStarted) return;
+        Art.BeginFrame(UploadBudgetMs);
+        frameStarted = true;
+    }
+
+    private bool frameStarted;
+
+    /// <summary>Milliseconds a frame that is not drawn may spend putting finished pictures into textures.</summary>
+    public const double SkippedFrameUploadBudgetMs = 10.0;
 
     private void EnsurePrepared(Runtime runtime, float scale)
     {

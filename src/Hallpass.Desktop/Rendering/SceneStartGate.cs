@@ -42,6 +42,7 @@ public sealed class SceneStartGate
     {
         inStep = false;
         if (waitingSince < 0) return true;
+        if (!loadedInStep) renderer.StartFrame(); // what the workers have just finished counts for this frame
         if (!loadedInStep && (renderer.IsFrameReady(runtime, targetWidth, targetHeight) || Stopwatch.GetElapsedTime(waitingSince) > MaxWait))
         {
             waitingSince = -1;
