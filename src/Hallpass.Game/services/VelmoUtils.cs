@@ -4,7 +4,9 @@ using Hallpass.Engine;
 namespace Hallpass.Game;
 
 /// <summary>
-/// The publisher layer's stored values, each under "Velmo_" + name, flushed after every write, and small helpers.
+/// The publisher layer's stored values, each under "Velmo_" + name, written to disk after every change, and small helpers.
+/// The store starts writing each change as it is made (in the window on a worker thread); these calls do not wait
+/// for the disk, which can take longer than a frame.
 /// Times are stored as round-trip UTC text so that a stored value reads back the same under every culture.
 /// </summary>
 public static class VelmoUtils
@@ -23,7 +25,6 @@ public static class VelmoUtils
     public static void SavePlayerPrefsIntByKeyValue(string key, int newValue)
     {
         Store.SetInt(Key(key), newValue);
-        Store.Save();
     }
 
     public static string GetPlayerPrefsStringByKey(string key, string defaultValue) => Store.GetString(Key(key), defaultValue);
@@ -31,7 +32,6 @@ public static class VelmoUtils
     public static void SavePlayerPrefsStringByKeyValue(string key, string newValue)
     {
         Store.SetString(Key(key), newValue);
-        Store.Save();
     }
 
     /// <summary>True the first time it is asked for a key, false ever after (the answer is stored).</summary>
