@@ -200,7 +200,7 @@ public sealed class ArtCache : IDisposable
         {
             // Past the frame's budget a finished picture waits for the next frame's start, so that a scene's art
             // arriving at once does not make one long frame.
-            if (!job.IsDone || System.Diagnostics.Stopwatch.GetTimestamp() > uploadDeadline) return false;
+            if (!job.IsDone || !FitsInFrame(job)) return false;
             pending.Remove(key);
             art = Complete(job).Art;
             return true;
@@ -274,6 +274,7 @@ public sealed class ArtCache : IDisposable
     public void BeginFrame(double budgetMs = 4.0)
     {
         frame++;
+        frameUploads = 0;
         disk?.WriteMessages();
         ReapOrphans();
         // Every page is made in the first frame: making one later, when a picture needs it, makes that frame long.
@@ -293,14 +294,40 @@ public sealed class ArtCache : IDisposable
         List<Job>? finished = null;
         foreach (var job in pending.Values) if (job.IsDone) (finished ??= new List<Job>()).Add(job);
         if (finished == null) return;
+        // The large ones first, while the frame's time is whole.
+        finished.Sort((a, b) => ((long)b.Key.Width * b.Key.Height).CompareTo((long)a.Key.Width * a.Key.Height));
         foreach (var job in finished)
         {
+            if (job.WarmOnly)
+            {
+                pending.Remove(job.Key);
+                continue;
+            }
+            if (!FitsInFrame(job)) continue;
             pending.Remove(job.Key);
-            if (job.WarmOnly) continue;
             Complete(job).LastUsed = frame;
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds >= budgetMs) break;
         }
     }
+
+    /// <summary>
+    /// Whether a finished picture may go into a texture in this frame: the first of a frame always does; a later one
+    /// only if the time it should take is left (a large texture of its own takes about a millisecond a MiB to make,
+    /// a quarter of that when a spare one of its size is filled again).
+    /// </summary>
+    private bool FitsInFrame(Job job)
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (frameUploads == 0) return true;
+        if (now > uploadDeadline) return false;
+        var (w, h) = (job.Key.Width, job.Key.Height);
+        if (OnAtlas(w, h)) return true;
+        double mib = 4.0 * w * h / 1048576.0;
+        double cost = mib * (spareOwn.Exists(t => t.Width == w && t.Height == h) ? 0.25 : 1.1);
+        return (uploadDeadline - now) * 1000.0 / System.Diagnostics.Stopwatch.Frequency >= cost;
+    }
+
+    private int frameUploads;
 
     /// <summary>Waits until every picture being made is done and in a texture (tests, shots, the bench).</summary>
     public void FinishPending()
@@ -330,6 +357,7 @@ public sealed class ArtCache : IDisposable
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var e = Place(job);
         uploads++;
+        frameUploads++;
         uploadTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
         return e;
     }
