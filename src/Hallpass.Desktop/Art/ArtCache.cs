@@ -28,9 +28,8 @@ public readonly record struct ArtCosts(int Uploads, long UploadTicks, long WaitT
 /// not redrawn every frame. A scene's pictures are made on worker threads while it starts (read from the disk cache,
 /// or parsed and rasterised), put into textures a few per frame, and released when the scene is left, so memory
 /// stays flat however many scenes a session visits. A picture asked for before it is ready is waited for (or made
-/// at once). Small pictures share atlas pages whose space is handed back picture by picture (an emptied page is kept
-/// for the next scene, up to two of them); when the pages are
-/// full the picture drawn longest ago gives up its place. A missing or unreadable file gets a magenta and grey
+/// at once). Small pictures share atlas pages, all made in the first frame and kept, whose space is handed back
+/// picture by picture; when the pages are full the picture drawn longest ago gives up its place. A missing or unreadable file gets a magenta and grey
 /// checker with its name, and one log line. Use it from one thread: the graphics context belongs to its creator's.
 /// </summary>
 public sealed class ArtCache : IDisposable
@@ -63,6 +62,8 @@ public sealed class ArtCache : IDisposable
     private long frame;
     /// <summary>Until when this frame may put finished pictures into textures as they are asked for (Stopwatch ticks).</summary>
     private long uploadDeadline;
+    /// <summary>Pictures put into textures in this frame.</summary>
+    private int frameUploads;
 
     /// <summary>
     /// Running totals of where the drawing thread's time went in here (the bench reads them around a frame): pictures
@@ -323,11 +324,9 @@ public sealed class ArtCache : IDisposable
         var (w, h) = (job.Key.Width, job.Key.Height);
         if (OnAtlas(w, h)) return true;
         double mib = 4.0 * w * h / 1048576.0;
-        double cost = mib * (spareOwn.Exists(t => t.Width == w && t.Height == h) ? 0.25 : 1.1);
+        double cost = mib * (SpareOfSize(w, h) >= 0 ? 0.25 : 1.1);
         return (uploadDeadline - now) * 1000.0 / System.Diagnostics.Stopwatch.Frequency >= cost;
     }
-
-    private int frameUploads;
 
     /// <summary>Waits until every picture being made is done and in a texture (tests, shots, the bench).</summary>
     public void FinishPending()
@@ -371,7 +370,7 @@ public sealed class ArtCache : IDisposable
         if (OnAtlas(w, h)) e = PlaceOnAtlas(job, w, h);
         else
         {
-            int spare = spareOwn.FindIndex(t => t.Width == w && t.Height == h);
+            int spare = SpareOfSize(w, h);
             Texture2D texture;
             if (spare >= 0)
             {
@@ -430,6 +429,9 @@ public sealed class ArtCache : IDisposable
         float px = x + Pad, py = y + Pad;
         return new Entry(new ArtTexture(page.Texture, px / PageSize, py / PageSize, (px + w) / PageSize, (py + h) / PageSize, w, h), page, x, y);
     }
+
+    /// <summary>Where a kept texture of exactly this size is among the spares, or -1.</summary>
+    private int SpareOfSize(int w, int h) => spareOwn.FindIndex(t => t.Width == w && t.Height == h);
 
     private AtlasPage NewPage()
     {

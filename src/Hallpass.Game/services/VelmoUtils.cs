@@ -22,17 +22,11 @@ public static class VelmoUtils
 
     public static int GetPlayerPrefsIntByKey(string key, int defaultValue) => Store.GetInt(Key(key), defaultValue);
 
-    public static void SavePlayerPrefsIntByKeyValue(string key, int newValue)
-    {
-        Store.SetInt(Key(key), newValue);
-    }
+    public static void SavePlayerPrefsIntByKeyValue(string key, int newValue) => Store.SetInt(Key(key), newValue);
 
     public static string GetPlayerPrefsStringByKey(string key, string defaultValue) => Store.GetString(Key(key), defaultValue);
 
-    public static void SavePlayerPrefsStringByKeyValue(string key, string newValue)
-    {
-        Store.SetString(Key(key), newValue);
-    }
+    public static void SavePlayerPrefsStringByKeyValue(string key, string newValue) => Store.SetString(Key(key), newValue);
 
     /// <summary>True the first time it is asked for a key, false ever after (the answer is stored).</summary>
     public static bool IfFirstCheckPlayerPrefs(string key)
